@@ -1,0 +1,67 @@
+namespace Tavimo.Engine;
+
+/// <summary>One playing of a clip. Whether it still plays is a matter of the engine's clock, not of the sound card.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops) : IDisposable
+{
+    // Changes of loudness, a stop included, glide over about 10 ms so that they do not click.
+    private const float GainStep = 100f / ISpeaker.SampleRate;
+
+    private readonly float _pitch = MathF.Max(source.Pitch, 0.01f);
+    private ISamples? _samples;
+    private double _elapsed, _between = 2;
+    private float _previous, _next, _gain = -1;
+    private bool _isStopped;
+
+    public AudioSource Source => source;
+    public AudioClip Clip => clip;
+    public bool IsPlaying => !_isStopped && (loops || _elapsed < clip.Length / _pitch);
+
+    /// <summary>Whether it has nothing more to send to the speaker.</summary>
+    public bool IsSpent { get; private set; }
+
+    public void Advance(float seconds) => _elapsed += seconds;
+
+    public void Stop() => _isStopped = true;
+
+    public void MixInto(Span<float> stereo)
+    {
+        _samples ??= clip.Open();
+        float wanted = _isStopped ? 0 : volume * source.Volume * (source.Output?.Gain ?? 1);
+        double step = (double)_pitch * clip.SampleRate / ISpeaker.SampleRate;
+        if (_gain < 0)
+            _gain = wanted;
+
+        for (int i = 0; i < stereo.Length && !IsSpent; i += 2, _between += step)
+        {
+            for (; _between >= 1; _between--)
+                ReadNext();
+
+            _gain += Math.Clamp(wanted - _gain, -GainStep, GainStep);
+            float sample = float.Lerp(_previous, _next, (float)_between) * _gain;
+            stereo[i] += sample;
+            stereo[i + 1] += sample;
+            IsSpent |= _isStopped && _gain == 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        IsSpent = true;
+        _samples?.Dispose();
+    }
+
+    private void ReadNext()
+    {
+        _previous = _next;
+        if (_samples!.TryRead(out _next))
+            return;
+
+        if (loops)
+        {
+            _samples.Dispose();
+            _samples = clip.Open();
+        }
+
+        IsSpent = !loops || !_samples.TryRead(out _next);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tavimo.Engine;
+
+/// <summary>The things that can happen to the window.</summary>
+public enum HostEventKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+
+    /// <summary>Characters were typed.</summary>
+    Text,
+    Backspace,
+    Minimized,
+    Restored,
+    CloseRequested,
+}
+
+/// <summary>Something that happened to the window. Positions are pixels from its bottom-left corner.</summary>
+/// <param name="PointerId">Tells the mouse and each finger apart.</param>
+public readonly record struct HostEvent(HostEventKind Kind, Vector2 Position = default, long PointerId = 0, string Text = "");

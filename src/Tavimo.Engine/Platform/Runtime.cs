@@ -1,0 +1,133 @@
+namespace Tavimo.Engine;
+
+/// <summary>One run of an app on a host: it turns the host's events and clock into frames.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly List<IDisposable> _resources = [];
+    private double _lastFrameAt;
+
+    /// <summary>Starts a run, which forgets every <see cref="PerRun{T}"/> value of the one before.</summary>
+    public Runtime(IHost host, int seed)
+    {
+        RunNumber++;
+        _current = this;
+        Host = host;
+        Chance = new Random(seed);
+        _lastFrameAt = host.Now;
+    }
+
+    /// <summary>Raised with true when the window is minimised, and with false when it comes back.</summary>
+    public event Action<bool>? BackgroundChanged;
+
+    /// <summary>Raised at an orderly exit, while every scene is still loaded.</summary>
+    public event Action? Quitting;
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No run has been started.");
+
+    public IHost Host { get; }
+
+    /// <summary>While in the background no time passes and nothing is drawn.</summary>
+    public bool IsInBackground { get; private set; }
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>How many frames a second the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the host waits for the display before it shows a frame.</summary>
+    public bool VerticalSync { get; set; }
+
+    /// <summary>How eagerly content is prepared in the background, next to the game's own thread.</summary>
+    public ThreadPriority BackgroundLoadingPriority { get; set; } = ThreadPriority.Normal;
+
+    internal static int RunNumber { get; private set; }
+
+    internal Random Chance { get; }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Has a resource disposed of when the run ends, after the scenes have gone.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        _resources.Add(resource);
+        return resource;
+    }
+
+    /// <summary>Plays one frame.</summary>
+    /// <param name="draw">False leaves the picture out, for runs that nobody watches.</param>
+    public void Frame(bool draw = true)
+    {
+        bool wasInBackground = IsInBackground;
+        TakeEvents();
+
+        double now = Host.Now;
+        double elapsed = wasInBackground ? 0 : now - _lastFrameAt;
+        _lastFrameAt = now;
+        if (IsInBackground)
+            return;
+
+        Clock.Advance(elapsed);
+        Speakers.Advance();
+        Lifecycle.StartNewcomers();
+        Pointer.Dispatch();
+        Lifecycle.Update();
+        Routine.ResumeAll(atEndOfFrame: false);
+        Lifecycle.LateUpdate();
+        Lifecycle.StartNewcomers();
+        Speakers.Feed(Host.Speaker);
+
+        if (draw && Host.Graphics is not null)
+            Log.Guard(this, static _ => Compositor.DrawFrame());
+
+        Routine.ResumeAll(atEndOfFrame: true);
+        Lifecycle.EndFrame();
+    }
+
+    /// <summary>Ends the run in an orderly way: says so, unloads every scene and frees what the run owns.</summary>
+    public void Dispose()
+    {
+        Log.Guard(this, static runtime => runtime.Quitting?.Invoke());
+        Quitting = null;
+        Stage.UnloadDownTo(0);
+        Lifecycle.EndFrame();
+        for (int i = _resources.Count - 1; i >= 0; i--)
+            Log.Guard(_resources[i], static resource => resource.Dispose());
+        _resources.Clear();
+    }
+
+    private void TakeEvents()
+    {
+        while (Host.TryTakeEvent(out var next))
+        {
+            switch (next.Kind)
+            {
+                case HostEventKind.PointerDown or HostEventKind.PointerMove or HostEventKind.PointerUp:
+                    Pointer.Take(next);
+                    break;
+                case HostEventKind.Text or HostEventKind.Backspace:
+                    Keyboard.Take(next);
+                    break;
+                case HostEventKind.Minimized or HostEventKind.Restored:
+                    SetBackground(next.Kind == HostEventKind.Minimized);
+                    break;
+                case HostEventKind.CloseRequested:
+                    Quit();
+                    break;
+            }
+        }
+    }
+
+    private void SetBackground(bool inBackground)
+    {
+        if (inBackground == IsInBackground)
+            return;
+
+        IsInBackground = inBackground;
+        if (inBackground)
+            Pointer.LetGo();
+        Log.Guard(this, static runtime => runtime.BackgroundChanged?.Invoke(runtime.IsInBackground));
+    }
+}

@@ -1,0 +1,127 @@
+namespace Tavimo.Engine;
+
+/// <summary>Puts a frame together: the canvases behind, each base camera with its stack, the canvases in front.</summary>
+internal static class Compositor
+{
+    private const uint Window = 0;
+
+    private static readonly PerRun<DrawList> List = new(() => new DrawList());
+    private static readonly PerRun<Batch> Batches = new(() => new Batch(Graphics));
+
+    private static IGraphicsDevice Graphics =>
+        Runtime.Current.Host.Graphics ?? throw new InvalidOperationException("This host has no graphics.");
+
+    public static void DrawFrame()
+    {
+        var list = List.Value;
+        list.Gather();
+
+        foreach (var camera in list.BaseCameras)
+        {
+            if (camera.Target is not { IsDisposed: false } target)
+                continue;
+
+            Clear(target.Handle, camera.Background);
+            DrawStack(camera, target.Handle);
+        }
+
+        Clear(Window, list.BaseCameras.Find(static camera => camera.Target is null)?.Background ?? Color.Black);
+        DrawCanvases(side: -1);
+        foreach (var camera in list.BaseCameras)
+        {
+            if (camera.Target is null)
+                DrawStack(camera, Window);
+        }
+
+        DrawCanvases(side: 1);
+        Batches.Value.Flush();
+    }
+
+    public static void DrawInto(RenderTexture target, Texture source, Material? material)
+    {
+        if (Runtime.Current.Host.Graphics is null)
+            return;
+
+        var batch = Batches.Value;
+        Clear(target.Handle, Color.Clear);
+        batch.Begin(target.Handle, new Rect(Vector2.Zero, target.Size), Matrix3x2.Identity);
+        batch.Place(Placement.Origin, material);
+        batch.Quad(source, new Rect(-1, -1, 2, 2), Rect.Unit, Color.White);
+        batch.Flush();
+    }
+
+    public static Pixels ReadWindow()
+    {
+        var size = Runtime.Current.Host.WindowSize;
+        var pixels = new Pixels((int)size.X, (int)size.Y);
+        Graphics.ReadPixels(Window, pixels.Width, pixels.Height, pixels.Bytes);
+        return pixels;
+    }
+
+    /// <summary>The frontmost renderer on a canvas that stops a press at a window position.</summary>
+    public static Renderer? BlockerAt(Vector2 position)
+    {
+        var point = View.ScreenToLayout(position);
+        if (!View.Area.Contains(position))
+            return null;
+
+        var list = List.Value;
+        list.Gather();
+        for (int i = list.Entries.Length - 1; i >= 0; i--)
+        {
+            var (renderer, placement) = (list.Entries[i].Renderer, list.Entries[i].Placement);
+            if (renderer.BlocksPointer && placement.Canvas is not null && placement.Clip?.Contains(point) != false
+                && Matrix3x2.Invert(placement.LocalToWorld, out var toLocal) && renderer.LocalBounds.Contains(Vector2.Transform(point, toLocal)))
+            {
+                return renderer;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Clear(uint target, Color color)
+    {
+        Batches.Value.Begin(target, default, Matrix3x2.Identity);
+        Graphics.Clear(color);
+    }
+
+    private static void DrawStack(Camera camera, uint target)
+    {
+        DrawCamera(camera, target, camera.Viewport);
+        foreach (var overlay in camera.Stack)
+        {
+            if (overlay is { IsRunning: true, Role: CameraRole.Overlay })
+                DrawCamera(overlay, target, camera.Viewport);
+        }
+    }
+
+    private static void DrawCamera(Camera camera, uint target, Rect viewport)
+    {
+        Batches.Value.Begin(target, viewport, camera.Projection);
+        foreach (ref readonly var entry in List.Value.Entries)
+        {
+            if (entry.Plane == 0 && camera.Sees.Includes(entry.Renderer.Owner))
+                Draw(entry);
+        }
+    }
+
+    private static void DrawCanvases(int side)
+    {
+        Batches.Value.Begin(Window, View.Area, Matrix3x2.CreateScale(new Vector2(2) / View.LayoutSize));
+        foreach (ref readonly var entry in List.Value.Entries)
+        {
+            if (Math.Sign(entry.Plane) == side)
+                Draw(entry);
+        }
+    }
+
+    private static void Draw(in DrawList.Entry entry)
+    {
+        if (entry.Placement.Opacity <= 0)
+            return;
+
+        Batches.Value.Place(entry.Placement, entry.Renderer.Material, entry.Renderer.Overrides);
+        Log.Guard(entry.Renderer, static renderer => renderer.Draw(Batches.Value));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tavimo.Engine;
+
+/// <summary>A component that draws: through the cameras, or on its canvas when it lies beneath one.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>Multiplies what it draws.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>What it is drawn with; the default sprite shader when absent. Renderers may share one.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Values of its own that take the place of the material's.</summary>
+    public PropertyBlock? Overrides { get; set; }
+
+    /// <summary>Higher layers are drawn in front, whatever the order.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <summary>Higher orders are drawn in front; equal ones in the order of the hierarchy.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>On a canvas: presses inside its bounds stop here, and go to the nearest <see cref="IPointerHandler"/>.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>What it covers in its own space.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>The upright rectangle around it in the world, or on its canvas.</summary>
+    public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    protected internal abstract void Draw(Batch batch);
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Tavimo.Engine;
+
+/// <summary>How a texture is read between and beyond its pixels.</summary>
+/// <param name="Mipmaps">Keeps the picture smooth when it is drawn much smaller than it is.</param>
+public readonly record struct TextureSampling(bool Mipmaps = false, bool Repeat = false);
+
+/// <summary>A picture that the graphics device can draw with. It goes to the device when it is first needed.</summary>
+public class Texture : Resource
+{
+    // Backdrops are never drawn small, and sampling one level is the cheapest way to fill the window.
+    private const int BackdropWidth = 1200;
+
+    private static readonly PerRun<Texture> WhiteTexture = new(() => new Texture("White", Pixels.Filled(4, 4, Color.White)));
+    private static readonly PerRun<int> LastId = new(() => 0);
+
+    private byte[]? _file;
+    private Pixels? _pixels;
+    private uint _handle;
+
+    /// <param name="readable">False lets go of the pixels once the device has them.</param>
+    public Texture(string name, Pixels pixels, TextureSampling sampling = default, bool readable = true)
+        : this(name, pixels.Width, pixels.Height) => (_pixels, Sampling, IsReadable) = (pixels, sampling, readable);
+
+    private protected Texture(string name, int width, int height) : base(name) => (Width, Height) = (width, height);
+
+    public static Texture White => WhiteTexture.Value;
+
+    /// <summary>A number that no other texture of this run has.</summary>
+    public int Id { get; } = ++LastId.Value;
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public TextureSampling Sampling { get; private init; }
+
+    /// <summary>Says that no pixel is translucent, so that it can be drawn without blending.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Whether <see cref="ReadPixels"/> has anything to give.</summary>
+    public bool IsReadable { get; private protected init; }
+
+    public bool IsUploaded => _handle != 0;
+
+    internal uint Handle
+    {
+        get
+        {
+            Upload();
+            return _handle;
+        }
+    }
+
+    /// <summary>A texture of a picture file, which is decoded only when its pixels are needed.</summary>
+    public static Texture FromEncoded(string name, byte[] file)
+    {
+        using var codec = Pixels.OpenCodec(file);
+        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
+        return new Texture(name, codec.Info.Width, codec.Info.Height)
+        {
+            _file = file,
+            IsOpaque = opaque,
+            IsReadable = true,
+            Sampling = new TextureSampling(Mipmaps: !opaque || codec.Info.Width < BackdropWidth),
+        };
+    }
+
+    /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
+    /// <param name="decoded">Its pixels, when they were decoded ahead on another thread.</param>
+    public void Upload(Pixels? decoded = null)
+    {
+        if (IsUploaded || IsDisposed || Runtime.Current.Host.Graphics is not { } graphics)
+            return;
+
+        decoded ??= _file is null ? _pixels : Pixels.Decode(_file);
+        _handle = graphics.CreateTexture(Width, Height, decoded?.Bytes, Sampling);
+        if (!IsReadable)
+            _pixels = null;
+    }
+
+    /// <summary>Its pixels, or nothing when it is not readable.</summary>
+    public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file);
+
+    protected override void Free()
+    {
+        if (IsUploaded)
+            Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
+        (_handle, _file, _pixels) = (0, null, null);
+    }
+}

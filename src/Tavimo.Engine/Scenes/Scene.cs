@@ -1,0 +1,39 @@
+namespace Tavimo.Engine;
+
+/// <summary>A set of objects, and of resources made for them, that are loaded and unloaded together.</summary>
+public sealed class Scene
+{
+    private readonly List<IDisposable> _resources = [];
+
+    internal Scene(string name) => Name = name;
+
+    public string Name { get; }
+    public bool IsLoaded { get; internal set; } = true;
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Makes an object one of this scene's roots, taking it from wherever it was.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        root.BecomeRootOf(this);
+        SceneObject.SyncActivity(root);
+        return root;
+    }
+
+    /// <summary>Has a resource disposed of when the scene unloads.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        _resources.Add(resource);
+        return resource;
+    }
+
+    internal void Destroy()
+    {
+        while (RootList is [var root, ..])
+            root.DestroyNow();
+        foreach (var resource in _resources)
+            Log.Guard(resource, static resource => resource.Dispose());
+        _resources.Clear();
+    }
+}

@@ -1,0 +1,183 @@
+using System.Collections;
+
+namespace Tavimo.Engine;
+
+/// <summary>
+/// A named thing in a scene that carries components and children. It is composed with a collection initialiser, and nothing
+/// in it wakes until it joins a loaded scene.
+/// </summary>
+public sealed partial class SceneObject : IEnumerable<Component>
+{
+    private readonly List<Component> _components = [];
+    private readonly List<SceneObject> _children = [];
+    private Scene? _rootOf;
+    private bool _isActive = true;
+    private bool _isDoomed;
+
+    public SceneObject(string name)
+    {
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public string Name { get; set; }
+    public string? Tag { get; set; }
+
+    /// <summary>Which of the 32 layers it is on, for cameras and queries that take a <see cref="LayerMask"/>.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Fades everything that this object and its descendants draw.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public Transform Transform { get; }
+
+    /// <summary>Its anchored rectangle, when it is a widget.</summary>
+    public RectTransform? Rect { get; private set; }
+
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The scene that it is in, if any.</summary>
+    public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;
+
+    /// <summary>Its own switch. Switching it off disables the components beneath it and ends their routines.</summary>
+    public bool IsActive
+    {
+        get => _isActive;
+        set
+        {
+            _isActive = value;
+            SyncActivity();
+        }
+    }
+
+    /// <summary>Whether it and all its ancestors are active, in a loaded scene.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Adds a component, which wakes at once when the object is already active in a scene.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Owner = this;
+        _components.Add(component);
+        Rect ??= component as RectTransform;
+        component.WakeIfActive();
+        component.SyncRunning();
+        return component;
+    }
+
+    /// <summary>Adds several components that belong together.</summary>
+    public void Add(IEnumerable<Component> components)
+    {
+        foreach (var component in components)
+            Add(component);
+    }
+
+    /// <summary>Makes an object the last child, keeping its local pose.</summary>
+    public SceneObject Add(SceneObject child)
+    {
+        child.Leave();
+        child.Parent = this;
+        _children.Add(child);
+        child.SyncActivity();
+        return child;
+    }
+
+    public void Add(IEnumerable<SceneObject> children)
+    {
+        foreach (var child in children)
+            Add(child);
+    }
+
+    /// <summary>Adopts an object without moving it in the world.</summary>
+    public void AddInPlace(SceneObject child)
+    {
+        var pose = child.Transform;
+        var (position, rotation, scale) = (pose.Position, pose.Rotation, pose.Scale);
+        Add(child);
+        (pose.Position, pose.Rotation, pose.LocalScale) = (position, rotation, scale / Transform.Scale);
+    }
+
+    /// <summary>Destroys it and everything beneath it at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (_isDoomed)
+            return;
+
+        _isDoomed = true;
+        Lifecycle.AtEndOfFrame(DestroyNow);
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => _components.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => _components.GetEnumerator();
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    internal void BecomeRootOf(Scene scene)
+    {
+        Leave();
+        _rootOf = scene;
+        scene.RootList.Add(this);
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsActive = false;
+        foreach (var component in GetAllInChildren<Component>())
+            component.DestroyNow();
+        foreach (var doomed in SelfAndDescendants())
+            doomed.IsDestroyed = true;
+        Leave();
+    }
+
+    /// <summary>Settles which objects of these trees are active, and only then runs the hooks that follow from it.</summary>
+    internal static void SyncActivity(params ReadOnlySpan<SceneObject> trees)
+    {
+        List<Component>? changed = null;
+        foreach (var tree in trees)
+            tree.SettleActivity(ref changed);
+        if (changed is null)
+            return;
+
+        foreach (var component in changed)
+        {
+            if (component.Owner.IsActiveInScene)
+                component.WakeIfActive();
+            else
+                component.StopAllRoutines();
+        }
+
+        foreach (var component in changed)
+            component.SyncRunning();
+    }
+
+    private void SyncActivity() => SyncActivity(this);
+
+    private void SettleActivity(ref List<Component>? changed)
+    {
+        bool active = _isActive && (Parent?.IsActiveInScene ?? _rootOf is not null);
+        if (active == IsActiveInScene)
+            return;
+
+        IsActiveInScene = active;
+        foreach (var component in _components)
+            Lifecycle.InsertInOrder(changed ??= [], component);
+        foreach (var child in _children)
+            child.SettleActivity(ref changed);
+    }
+
+    private void Leave()
+    {
+        Parent?._children.Remove(this);
+        _rootOf?.RootList.Remove(this);
+        (Parent, _rootOf) = (null, null);
+    }
+}
