@@ -6,6 +6,8 @@ public sealed class Batch
     private const int MaxVertices = 16384;
 
     private static readonly PropertyId Time = "_Time", ProjectX = "_ProjectX", ProjectY = "_ProjectY";
+    private static readonly Vector2[] QuadCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly IGraphicsDevice _graphics;
     private readonly PropertyBlock _shared = new();
@@ -32,12 +34,12 @@ public sealed class Batch
     {
         color = color.WithAlpha(color.A * _opacity);
         bool isSolid = texture.IsOpaque && color.A >= 1 && _material.Shader == Shader.Default;
-        if (color.A <= 0 || !Reserve(texture, blends: !isSolid, [0, 1, 2, 0, 2, 3], 4))
+        if (color.A <= 0 || !Reserve(texture, blends: !isSolid, QuadTriangles, QuadCorners.Length))
             return;
 
         uint tint = Vertex.Pack(color);
         var middle = Vector2.Transform(area.Center, toWorld);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        foreach (var corner in QuadCorners)
         {
             var position = Vector2.Transform(area.PointAt(corner), toWorld);
             _vertices[_vertexCount++] = new Vertex(position, uv.PointAt(corner), position - middle, tint);

@@ -1,0 +1,27 @@
+namespace Tavimo.Desktop;
+
+/// <summary>Opens the window and plays the app in it.</summary>
+internal static class Program
+{
+    private static string DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
+        ? Path.GetFullPath(chosen)
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavimo");
+
+    private static int Main()
+    {
+        try
+        {
+            using var display = new Display(1280, 720);
+            using var host = new DesktopHost(display, DataFolder);
+            using var runtime = new Runtime(host, seed: Environment.TickCount);
+            Stage.Load("Boot", [new SceneObject("Camera") { new Camera { Background = Color.Hex(0xBFE6F7) } }]);
+            host.Play(runtime);
+            return 0;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using static SDL.SDL3;
+
+namespace Tavimo.Desktop;
+
+/// <summary>Runs an app in a native window.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly SdlEvents _events;
+    private readonly SdlSpeaker? _speaker = SdlSpeaker.TryOpen();
+
+    public DesktopHost(Display display, string dataFolder)
+    {
+        Display = display;
+        DataFolder = dataFolder;
+        Device = new SdlDevice(display);
+        _events = new SdlEvents(display);
+        SDL_SetWindowMinimumSize(display.Window, 480, 270);
+    }
+
+    public Display Display { get; }
+    public double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
+    public TimeProvider Calendar => TimeProvider.System;
+    public string DataFolder { get; }
+    public Vector2 WindowSize => Display.Size;
+    public IGraphicsDevice Graphics => Display.Graphics;
+    public ISpeaker? Speaker => _speaker;
+    public IDevice Device { get; }
+
+    /// <summary>Plays frames at the run's frame rate, sleeping between them, until it is asked to quit.</summary>
+    public void Play(Runtime runtime)
+    {
+        double due = Now;
+        while (!runtime.IsQuitRequested)
+        {
+            if (runtime.IsInBackground)
+                SdlEvents.WaitForOne();
+
+            runtime.Frame();
+            if (runtime.IsInBackground)
+                continue;
+
+            Display.Present(runtime.VerticalSync);
+
+            // Each frame is due a period after the one before, so that oversleeping is made up for; a late frame is not.
+            double now = Now;
+            due = Math.Max(due + 1.0 / runtime.TargetFrameRate, now);
+            SDL_DelayNS((ulong)((due - now) * NanosecondsPerSecond));
+        }
+    }
+
+    public bool TryTakeEvent(out HostEvent next) => _events.TryTake(out next);
+
+    public void SetTextEntry(bool wanted) => _ = wanted ? SDL_StartTextInput(Display.Window) : SDL_StopTextInput(Display.Window);
+
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Info)
+            Console.WriteLine(entry.Message);
+        else
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+
+    public void Dispose() => _speaker?.Dispose();
+}

@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Tavimo.Desktop;
+
+/// <summary>Turns SDL's events into the engine's.</summary>
+internal sealed unsafe class SdlEvents(Display display)
+{
+    // SDL never gives a finger this number.
+    private const long MouseId = 0;
+
+    public bool TryTake(out HostEvent next)
+    {
+        SDL_Event raw;
+        while (SDL_PollEvent(&raw))
+        {
+            if (Translate(raw) is not { } translated)
+                continue;
+
+            next = translated;
+            return true;
+        }
+
+        next = default;
+        return false;
+    }
+
+    /// <summary>Sleeps until there is an event to take.</summary>
+    public static void WaitForOne() => SDL_WaitEvent(null);
+
+    private HostEvent? Translate(in SDL_Event raw) => raw.Type switch
+    {
+        SDL_EVENT_MOUSE_BUTTON_DOWN when raw.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            Mouse(HostEventKind.PointerDown, raw.button.x, raw.button.y),
+        SDL_EVENT_MOUSE_BUTTON_UP when raw.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            Mouse(HostEventKind.PointerUp, raw.button.x, raw.button.y),
+        SDL_EVENT_MOUSE_MOTION => Mouse(HostEventKind.PointerMove, raw.motion.x, raw.motion.y),
+        SDL_EVENT_FINGER_DOWN => Finger(HostEventKind.PointerDown, raw.tfinger),
+        SDL_EVENT_FINGER_MOTION => Finger(HostEventKind.PointerMove, raw.tfinger),
+        SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(HostEventKind.PointerUp, raw.tfinger),
+        SDL_EVENT_TEXT_INPUT => new HostEvent(HostEventKind.Text, Text: raw.text.GetText() ?? ""),
+        SDL_EVENT_KEY_DOWN when raw.key.key == SDL_Keycode.SDLK_BACKSPACE => new HostEvent(HostEventKind.Backspace),
+        SDL_EVENT_WINDOW_MINIMIZED => new HostEvent(HostEventKind.Minimized),
+        SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => new HostEvent(HostEventKind.Restored),
+        SDL_EVENT_QUIT => new HostEvent(HostEventKind.CloseRequested),
+        _ => null,
+    };
+
+    private HostEvent Mouse(HostEventKind kind, float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(display.Window);
+        return new HostEvent(kind, new Vector2(x * density, display.Size.Y - y * density), MouseId);
+    }
+
+    // A laptop's touchpad has fingers too, but they move the mouse rather than touch the window.
+    private HostEvent? Finger(HostEventKind kind, in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+            ? new HostEvent(kind, new Vector2(finger.x, 1 - finger.y) * display.Size, (long)finger.fingerID)
+            : null;
+}

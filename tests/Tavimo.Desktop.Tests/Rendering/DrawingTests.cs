@@ -1,0 +1,163 @@
+namespace Tavimo.Desktop.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    // Four by three, so the view leaves a margin above and below; one world unit is 18 pixels.
+    private readonly OffscreenDisplay _display = new(320, 240);
+    private readonly HeadlessRun _run;
+    private readonly Camera _camera = new() { Background = Color.White };
+
+    public DrawingTests()
+    {
+        _run = new HeadlessRun(prepare: _display.Attach);
+        _run.Load(new SceneObject("Camera") { _camera });
+    }
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        _display.Dispose();
+    }
+
+    [Fact]
+    public void Sprites_follow_their_pivot_flip_and_sorting()
+    {
+        var pixels = Pixels.Filled(16, 16, Red);
+        for (int i = 0; i < 128; i++)
+            pixels[8 + i % 8, i / 8] = Green;
+        var halves = new Sprite(new Texture("Halves", pixels)) { PixelsPerUnit = 4, Pivot = Vector2.Zero };
+        _run.Load(
+            Square(Blue, order: 1).At(1, 3),
+            new SceneObject("Plain") { new SpriteRenderer { Sprite = halves } },
+            new SceneObject("Flipped") { new SpriteRenderer { Sprite = halves, FlipX = true, Size = new Vector2(8, 2) } });
+
+        var shot = _run.Screenshot();
+
+        Assert.Equal([Red, Green, Blue, Red, Green, Color.White], new Vector2[] { new(1, 1), new(3, 1), new(1, 3), new(-2, 1), new(-6, 1), new(-2, 3) }.Select(At));
+        Color At(Vector2 point) => PixelAt(shot, _camera.WorldToScreen(point));
+    }
+
+    [Fact]
+    public void Canvases_lie_behind_and_before_the_camera_stack_and_nothing_spills_into_the_margins()
+    {
+        var overlay = new Camera { Role = CameraRole.Overlay };
+        _camera.Sees = LayerMask.None;
+        var behind = Canvas.Root("Behind", order: -1);
+        behind.Add(Square(Red).Scaled(5000));
+        behind.Add(new SceneObject("Raised") { new Canvas { Order = 1 }, Square(Blue).Scaled(100) });
+        _run.Load(behind, new SceneObject("Overlay") { overlay }, Square(Green).Scaled(4));
+        Assert.Equal(Red, _run.Screenshot()[185, 120]);
+
+        _camera.Stack.Add(overlay);
+        var shot = _run.Screenshot();
+
+        Assert.Equal([Blue, Green, Red, Color.White], [shot[160, 120], shot[185, 120], shot[300, 120], shot[160, 10]]);
+    }
+
+    [Fact]
+    public void A_shrunken_picture_is_averaged_and_its_clear_pixels_leave_no_dark_fringe()
+    {
+        var stripes = new Pixels(256, 256);
+        for (int i = 0; i < 256 * 256; i += 2)
+            stripes[i % 256, i / 256] = Red;
+        var texture = new Texture("Stripes", stripes, new TextureSampling(Mipmaps: true));
+        _run.Load(new SceneObject("Small") { new SpriteRenderer { Sprite = new Sprite(texture), Size = new Vector2(1.3f) } });
+
+        var shot = _run.Screenshot();
+
+        Assert.All(Enumerable.Range(152, 16).Select(x => shot[x, 120]), pixel =>
+        {
+            Assert.Equal(1, pixel.R, 0.01f);
+            Assert.Equal(0.5f, pixel.G, 0.02f);
+        });
+    }
+
+    [Fact]
+    public void Properties_come_from_the_renderer_then_the_material_then_the_shader_and_keywords_choose_the_variant()
+    {
+        Shader.Add("Tint", """
+            uniform vec4 _Tint = vec4(0, 0, 1, 1);
+            #ifdef SWAP
+            vec4 shade() { return _Tint.grba; }
+            #else
+            vec4 shade() { return _Tint; }
+            #endif
+            """);
+        Material red = new(Shader.Find("Tint")!), unset = red.Copy();
+        red.Properties.Set("_Tint", Red);
+        var swapped = red.Copy();
+        swapped.SetKeyword("SWAP", true);
+        var black = new PropertyBlock();
+        black.Set("_Tint", Color.Black);
+        (Material Material, PropertyBlock? Overrides)[] paints = [(red, black), (red, null), (unset, null), (swapped, null)];
+        _run.Load(paints.Select((paint, x) =>
+            new SceneObject("Square") { new SpriteRenderer { Sprite = Sprite.White, Material = paint.Material, Overrides = paint.Overrides } }.At(x, 0)));
+
+        var shot = _run.Screenshot();
+
+        Assert.Equal([Color.Black, Red, Blue, Green], Enumerable.Range(0, 4).Select(x => shot[160 + 18 * x, 120]));
+    }
+
+    [Fact]
+    public void A_shader_that_does_not_compile_is_logged_once_and_not_found()
+    {
+        Shader.Add("Broken", "vec4 shade() { return nonsense; }");
+
+        Assert.Null(Shader.Find("Broken"));
+        Assert.Null(Shader.Find("Broken"));
+        Assert.Contains("nonsense", Assert.Single(_run.Complaints));
+    }
+
+    [Fact]
+    public void A_camera_draws_a_mesh_into_a_texture_that_reads_back_the_right_way_up()
+    {
+        Shader.Add("Channels", "vec4 shade() { return vec4(vUv.x, vUv2.y, 0, 1); }");
+        var target = new RenderTexture("Target", 16, 16);
+        var upperLeft = new Mesh("Corner")
+        {
+            Positions = [new(-1, -1), new(1, 1), new(-1, 1)],
+            Uv = [Vector2.UnitX, Vector2.UnitX, Vector2.UnitX],
+            Uv2 = [Vector2.UnitY, Vector2.UnitY, Vector2.UnitY],
+            Triangles = [0, 1, 2],
+        };
+        _run.Load(new SceneObject("Far away")
+        {
+            new Camera { Size = 1, Target = target, Background = Blue },
+            new MeshRenderer { Mesh = upperLeft, Material = new Material(Shader.Find("Channels")!) },
+        }.At(10000, 10000));
+
+        _run.Screenshot();
+        var pixels = target.ReadPixels();
+
+        Assert.Equal([new Color(1, 1, 0), Blue], [pixels[2, 13], pixels[13, 2]]);
+    }
+
+    [Fact]
+    public void Drawing_two_hundred_moving_sprites_allocates_nothing()
+    {
+        _run.DrawsEveryFrame = true;
+        _run.Load(Enumerable.Range(0, 200).Select(i => Square(Red, order: i % 7).At(i % 20 - 10, i / 20 - 5).With(new Spinner())));
+        _run.Step(5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Step(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static SceneObject Square(Color color, int order = 0) =>
+        new("Square") { new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingOrder = order } };
+
+    private static Color PixelAt(Pixels shot, Vector2 position) => shot[(int)position.X, (int)position.Y];
+
+    private sealed class Spinner : Component
+    {
+        protected override void Update()
+        {
+            Transform.LocalRotation += 90 * Clock.Delta;
+            Transform.Position += Maths.Direction(Transform.LocalRotation) * Clock.Delta;
+        }
+    }
+}
