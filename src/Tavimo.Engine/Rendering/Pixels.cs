@@ -22,7 +22,7 @@ public sealed class Pixels(int width, int height)
         set => BitConverter.TryWriteBytes(Row(y)[(x * 4)..], Vertex.Pack(value));
     }
 
-    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static Pixels Filled(int width, int height, Color color)
     {
