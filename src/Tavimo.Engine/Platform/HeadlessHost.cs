@@ -18,6 +18,12 @@ public sealed class HeadlessHost : IHost, IDevice
 
     public TimeProvider Calendar { get; }
     public string DataFolder { get; }
+    public IFileSystem Files { get; set; } = LocalFileSystem.Instance;
+    public ContentSettings Content { get; set; } = new();
+
+    /// <summary>False gives background work real threads, and the run stops being repeatable.</summary>
+    public bool IsStepped { get; set; } = true;
+
     public Vector2 WindowSize { get; set; } = new(1280, 720);
     public IGraphicsDevice? Graphics { get; set; }
     public ISpeaker? Speaker { get; set; }

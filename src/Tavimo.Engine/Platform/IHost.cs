@@ -11,6 +11,13 @@ public interface IHost
     /// <summary>The folder for what must outlast the run.</summary>
     string DataFolder { get; }
 
+    IFileSystem Files => LocalFileSystem.Instance;
+
+    ContentSettings Content => ContentSettings.FromEnvironment();
+
+    /// <summary>Whether its clock is stepped by hand, so that background work must end on a known frame.</summary>
+    bool IsStepped => false;
+
     /// <summary>The window's size in pixels.</summary>
     Vector2 WindowSize { get; }
 

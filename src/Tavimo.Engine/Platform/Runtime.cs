@@ -71,6 +71,7 @@ public sealed class Runtime : IDisposable
 
         Clock.Advance(elapsed);
         Speakers.Advance();
+        ContentOperation.AdvanceAll();
         Lifecycle.StartNewcomers();
         Pointer.Dispatch();
         Lifecycle.Update();

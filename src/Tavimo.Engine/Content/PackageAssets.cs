@@ -1,0 +1,118 @@
+using System.IO.Compression;
+
+namespace Tavimo.Engine;
+
+/// <summary>
+/// The pictures and clips of an open package, named from its folder ("cloud_small") or by their whole keys. They are freed when
+/// the last scene or asset that was loaded from the package is released.
+/// </summary>
+public sealed class PackageAssets
+{
+    private readonly PackageInfo? _package;
+    private readonly Lazy<ZipArchive> _zip;
+    private readonly Dictionary<CatalogEntry, (Sprite Sprite, byte[] File)> _pictures = [];
+    private readonly Dictionary<CatalogEntry, AudioClip> _clips = [];
+
+    /// <param name="package">None for the assets that ship inside the app.</param>
+    internal PackageAssets(PackageInfo? package, Lazy<ZipArchive> zip) => (_package, _zip) = (package, zip);
+
+    /// <summary>The package's folder, such as "games/color_cloud".</summary>
+    public string Folder => _package?.Name ?? "builtin";
+
+    private static ContentCatalog Catalog => ContentLibrary.Current.Catalog;
+
+    public bool Has(string name) => Find(name) is not null;
+
+    /// <summary>A picture. A missing one is logged as an error and shows as a white square.</summary>
+    public Sprite Sprite(string name) => Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
+
+    /// <summary>A clip. A missing one is logged as an error and is silent.</summary>
+    public AudioClip Clip(string name) => Find(name, AssetKind.Clip) is { } entry ? OwnerOf(entry).ClipOf(entry) : AudioClip.Silence(name, 0);
+
+    /// <summary>Makes every picture and clip of the package, so that <see cref="Prepare"/> covers them all.</summary>
+    internal void TakeAll()
+    {
+        foreach (var entry in Catalog.EntriesOf(_package!))
+        {
+            if (entry.Kind == AssetKind.Picture)
+                SpriteOf(entry);
+            else if (entry.Kind == AssetKind.Clip)
+                ClipOf(entry);
+        }
+    }
+
+    /// <summary>Decodes the pictures taken so far, off the game thread, and uploads them. Without graphics it only waits.</summary>
+    internal IEnumerable<IOperation?> Prepare()
+    {
+        bool draws = Runtime.Current.Host.Graphics is not null;
+        var pictures = _pictures.Values.Where(picture => draws && !picture.Sprite.Texture.IsUploaded).ToList();
+        var decoding = Background.Run(() => pictures.ConvertAll(picture => Pixels.Decode(picture.File)));
+        yield return decoding;
+
+        foreach (var (picture, pixels) in pictures.Zip(decoding.Take()))
+            picture.Sprite.Texture.Upload(pixels);
+    }
+
+    internal void Close()
+    {
+        foreach (var picture in _pictures.Values)
+            picture.Sprite.Texture.Dispose();
+        foreach (var clip in _clips.Values)
+            clip.Dispose();
+        _pictures.Clear();
+        _clips.Clear();
+        if (_zip.IsValueCreated)
+            _zip.Value.Dispose();
+    }
+
+    private CatalogEntry? Find(string name) =>
+        (Catalog.Find($"{Folder}/{name}") ?? Catalog.Find(name)) is { } entry && (entry.Package ?? _package) == _package ? entry : null;
+
+    private CatalogEntry? Find(string name, AssetKind kind)
+    {
+        if (Find(name) is { } entry && entry.Kind == kind)
+            return entry;
+
+        Log.Error($"{kind} '{name}' is not in '{Folder}'.");
+        return null;
+    }
+
+    private PackageAssets OwnerOf(CatalogEntry entry) => entry.Package is null ? ContentLibrary.Current.Builtin : this;
+
+    private Sprite SpriteOf(CatalogEntry entry)
+    {
+        if (_pictures.TryGetValue(entry, out var picture))
+            return picture.Sprite;
+
+        var file = Read(entry);
+        var sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), file));
+        _pictures[entry] = (sprite, file);
+
+        // Built-in pictures have no loading step of their own to be prepared in.
+        if (_package is null)
+            sprite.Texture.Upload();
+        return sprite;
+    }
+
+    private AudioClip ClipOf(CatalogEntry entry)
+    {
+        if (_clips.TryGetValue(entry, out var clip))
+            return clip;
+
+        _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), Read(entry));
+
+        // Nothing need wait for this: a clip that is played before it is ready decodes itself.
+        if (Runtime.Current.Host.Speaker is not null)
+            Background.Run(clip.Decode);
+        return clip;
+    }
+
+    private byte[] Read(CatalogEntry entry)
+    {
+        var stored = _zip.Value.GetEntry(entry.FileName) ?? throw new InvalidDataException($"'{Folder}' lacks '{entry.FileName}'.");
+        var bytes = new byte[stored.Length];
+        using var stream = stored.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}

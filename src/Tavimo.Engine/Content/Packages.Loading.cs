@@ -1,0 +1,122 @@
+namespace Tavimo.Engine;
+
+// Packages hold data, never code. So a scene, a template or a data asset is defined in the app under its key, and is built from the
+// package that the key lies in. That package must have been downloaded, whereas a lone picture or clip fetches its own.
+public static partial class Packages
+{
+    public static void Define<T>(string key, Func<PackageAssets, T> build) where T : class => Library.Builders[key] = build;
+
+    public static void DefineScene(string key, Func<PackageAssets, IEnumerable<SceneObject>> build) => Define(key, build);
+
+    public static void DefineTemplate(string key, Func<PackageAssets, SceneObject> build) =>
+        Define(key, assets => new Template(() => build(assets)));
+
+    /// <summary>Loads a <see cref="Sprite"/>, an <see cref="AudioClip"/> or defined data, which lasts until it is disposed of.</summary>
+    public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class => FromPackage<T>(reference.Key, (load, assets, entry) =>
+    {
+        load.Result = Make<T>(entry, assets);
+        return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
+    });
+
+    /// <summary>Loads a scene, named by its key, beside the others, with its whole package ready to draw. Unloading it releases that.</summary>
+    public static ContentOperation<Scene> LoadScene(string key)
+    {
+        return FromPackage<Scene>(key, Steps);
+
+        IEnumerable<IOperation?> Steps(ContentOperation<Scene> load, PackageAssets assets, CatalogEntry entry)
+        {
+            assets.TakeAll();
+            foreach (var step in assets.Prepare())
+                yield return step;
+
+            var scene = Stage.Load(key, Make<IEnumerable<SceneObject>>(entry, assets), LoadMode.Additive);
+            scene.Own(load);
+            load.Result = scene;
+        }
+    }
+
+    /// <summary>Unloads a scene at the start of the next frame, when none of its code is running.</summary>
+    public static ContentOperation UnloadScene(ContentOperation<Scene> loaded)
+    {
+        var unloading = new ContentOperation();
+        unloading.Begin(Steps());
+        return unloading;
+
+        IEnumerable<IOperation?> Steps()
+        {
+            yield return null;
+            Stage.Unload(loaded.Result);
+        }
+    }
+
+    /// <summary>Makes an instance of a defined template under a parent. Its package stays open for as long as it lives.</summary>
+    public static ContentOperation<SceneObject> Instantiate(AssetReference<Template> reference, SceneObject parent)
+    {
+        return FromPackage<SceneObject>(reference.Key, Steps);
+
+        IEnumerable<IOperation?> Steps(ContentOperation<SceneObject> load, PackageAssets assets, CatalogEntry entry)
+        {
+            var instance = Make<Template>(entry, assets).Build().With(new PackageHold(load));
+            foreach (var step in assets.Prepare())
+                yield return step;
+
+            load.Result = parent.Exists() ? parent.Add(instance) : throw new ContentFaultException(ContentFault.Cancelled, entry.Key);
+        }
+    }
+
+    /// <summary>Destroys an instance and releases its package; false when <see cref="Instantiate"/> did not make it.</summary>
+    public static bool ReleaseInstance(SceneObject instance)
+    {
+        if (instance.Get<PackageHold>() is not { } hold)
+            return false;
+
+        instance.Destroy();
+
+        // An instance that never woke is not told of its destruction.
+        Lifecycle.AtEndOfFrame(hold.Release);
+        return true;
+    }
+
+    private static T Make<T>(CatalogEntry entry, PackageAssets assets) => (T)(entry.Kind switch
+    {
+        AssetKind.Picture => assets.Sprite(entry.Key),
+        AssetKind.Clip => assets.Clip(entry.Key),
+        _ => Library.Builders[entry.Key](assets),
+    });
+
+    /// <summary>An operation that opens a key's package, holds it open until released, and goes on with further steps.</summary>
+    private static ContentOperation<T> FromPackage<T>(
+        string key, Func<ContentOperation<T>, PackageAssets, CatalogEntry, IEnumerable<IOperation?>> then)
+    {
+        return new(Steps);
+
+        IEnumerable<IOperation?> Steps(ContentOperation<T> load)
+        {
+            if (Library.Find(key) is not { Package: { } package } entry)
+                throw new ContentFaultException(ContentFault.UnknownKey, key);
+
+            var opening = Library.Opened.Join(package, load);
+            yield return opening;
+
+            bool isAbsent = opening.Error is ContentFaultException { Fault: ContentFault.NotCached or ContentFault.DamagedInCache };
+            if (isAbsent && entry.Kind != AssetKind.Built)
+            {
+                var transfer = Library.Transfers.Join(package, load);
+                yield return transfer;
+                transfer.ThrowIfFailed();
+                yield return opening = Library.Opened.Join(package, load);
+            }
+
+            foreach (var step in then(load, opening.Result, entry))
+                yield return step;
+        }
+    }
+
+    /// <summary>Keeps the package that its object was built from open.</summary>
+    private sealed class PackageHold(ContentOperation load) : Component
+    {
+        public void Release() => load.Dispose();
+
+        protected override void OnDestroy() => Release();
+    }
+}

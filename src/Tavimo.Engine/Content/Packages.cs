@@ -1,0 +1,65 @@
+namespace Tavimo.Engine;
+
+/// <summary>Content that is delivered in packages: fetching it into the cache by label, and loading it by key.</summary>
+public static partial class Packages
+{
+    public static ContentCatalog Catalog => Library.Catalog;
+
+    /// <summary>The folder that holds each downloaded package in a sub-folder of its own.</summary>
+    public static string CacheFolder => Library.Cache.Folder;
+
+    /// <summary>Whether the content host may be reached. A folder always may.</summary>
+    public static bool IsHostReachable => !Link.IsOffline && (!Library.Source.NeedsNetwork || Runtime.Current.Host.Device.IsNetworkReachable);
+
+    /// <summary>Lets a test or a playtest make this run's downloads fail or crawl.</summary>
+    public static LinkConditions Link => Library.Link;
+
+    private static ContentLibrary Library => ContentLibrary.Current;
+
+    /// <summary>The bytes of a label's packages that the cache lacks.</summary>
+    public static ContentOperation<long> BytesToFetch(string label)
+    {
+        return new(Steps);
+
+        IEnumerable<IOperation?> Steps(ContentOperation<long> query)
+        {
+            var missing = Library.FindMissing(PackagesOf(label));
+            yield return missing;
+            query.Result = missing.Take().Sum(package => (long)package.Size);
+        }
+    }
+
+    /// <summary>Fetches a label's packages into the cache. Nothing starts for a label that the catalog does not know.</summary>
+    public static DownloadOperation? Download(string label) => Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
+
+    /// <summary>Removes a label's packages from the cache. What has been loaded from them stays loaded.</summary>
+    public static ContentOperation Clear(string label)
+    {
+        var clearing = new ContentOperation();
+        clearing.Begin(Steps());
+        return clearing;
+
+        IEnumerable<IOperation?> Steps()
+        {
+            var (packages, cache) = (PackagesOf(label), Library.Cache);
+            var removal = Background.Run(() => Array.ForEach(packages, cache.Remove));
+            yield return removal;
+            removal.Take();
+        }
+    }
+
+    /// <summary>The folders of the packages that a key can be loaded from.</summary>
+    public static ContentOperation<IReadOnlyList<string>> Locate(string key)
+    {
+        return new(Steps);
+
+        IEnumerable<IOperation?> Steps(ContentOperation<IReadOnlyList<string>> lookup)
+        {
+            lookup.Result = Library.Find(key)?.Package is { } package ? [package.Name] : [];
+            yield break;
+        }
+    }
+
+    private static PackageInfo[] PackagesOf(string label) =>
+        Catalog.PackagesOf(label) is [_, ..] packages ? packages : throw new ContentFaultException(ContentFault.UnknownKey, label);
+}

@@ -1,0 +1,15 @@
+namespace Tavimo.Engine;
+
+/// <summary>Tells the failures of a disk from the faults of a program.</summary>
+public static class FileErrors
+{
+    // ENOSPC on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    internal const int NoSpace = 28;
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+
+    public static bool Is(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: NoSpace or WindowsHandleDiskFull or WindowsDiskFull };
+}
