@@ -76,6 +76,7 @@ public sealed class Runtime : IDisposable
         Pointer.Dispatch();
         Lifecycle.Update();
         Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
         Lifecycle.LateUpdate();
         Lifecycle.StartNewcomers();
         Speakers.Feed(Host.Speaker);

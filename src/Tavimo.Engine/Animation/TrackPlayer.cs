@@ -1,0 +1,17 @@
+namespace Tavimo.Engine;
+
+/// <summary>A track at work in one machine. What changes as it plays is kept here, so that machines can share clips.</summary>
+internal abstract class TrackPlayer
+{
+    public virtual void RememberRest() { }
+
+    public virtual void ReturnToRest() { }
+
+    /// <summary>Notes the value that the clip sets off from.</summary>
+    public virtual void Begin() { }
+
+    public virtual void Pose(float time) { }
+
+    /// <summary>Raises the events in a stretch of the clip that has just been played.</summary>
+    public virtual void Pass(float after, float until) { }
+}

@@ -1,0 +1,22 @@
+namespace Tavimo.Engine;
+
+/// <summary>Takes one property from the value that it has when the tween begins to another.</summary>
+internal sealed class ValueTween<T>(SceneObject target, Property<T> property, T to, float seconds, Blend<T> blend)
+    : Tween(target) where T : struct
+{
+    private T? _from;
+
+    private protected override double CycleSeconds => Math.Max(0, seconds);
+
+    internal override void Rewind()
+    {
+        if (_from is { } from)
+            property.Set(from);
+    }
+
+    private protected override void Apply(double time)
+    {
+        _from ??= property.Get();
+        property.Set(blend(_from.Value, to, Eased(seconds > 0 ? (float)(time / seconds) : 1)));
+    }
+}
