@@ -42,6 +42,9 @@ public abstract class Track
     /// <summary>The picture, which changes at each key.</summary>
     public static Track<Sprite?> Sprite(SpriteRenderer target) => Steps(() => target.Sprite, value => target.Sprite = value);
 
+    /// <inheritdoc cref="Sprite(SpriteRenderer)"/>
+    public static Track<Sprite?> Sprite(Image target) => Steps(() => target.Sprite, value => target.Sprite = value);
+
     /// <summary>Whether a child is active, which changes at each key.</summary>
     public static Track<bool> Active(SceneObject target) => Steps(() => target.IsActive, value => target.IsActive = value);
 
