@@ -1,0 +1,81 @@
+namespace Tavimo.Core;
+
+public sealed partial class AudioCatalog
+{
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
+    private readonly List<Entry> _loadedRemoteNasheed = [];
+    private readonly SoundIndex _loadedRemoteVoBoy = new(), _loadedRemoteVoGirl = new(), _loadedRemoteSfx = new();
+
+    public void RegisterLoadedRemoteNasheed(string key, AudioClip? clip, AudioParams parameters)
+    {
+        if (clip is null)
+            return;
+
+        _loadedRemoteNasheed.Add(new Entry { key = key, clip = clip, settings = parameters });
+        nasheedDict.Set(key, clip, parameters);
+    }
+
+    public void RegisterLoadedRemoteVO(string? key, AudioClip? clip, AudioParams parameters, KidGender gender)
+    {
+        if (clip is null || string.IsNullOrEmpty(key))
+            return;
+
+        LoadedRemoteVo(gender).Set(key, clip, parameters);
+        Logger.LogDiagnosis($"[AudioCatalog] Registered remote VO '{key}' for {gender}");
+    }
+
+    public void RegisterLoadedRemoteSfx(string? key, AudioClip? clip, AudioParams parameters)
+    {
+        if (clip is null || string.IsNullOrEmpty(key))
+            return;
+
+        _loadedRemoteSfx.Set(key, clip, parameters);
+        Logger.LogDiagnosis($"[AudioCatalog] Registered remote SFX '{key}'");
+    }
+
+    public bool IsRemoteVOLoaded(string key) => IsRemoteVOLoaded(key, KidGender.Boy) && IsRemoteVOLoaded(key, KidGender.Girl);
+
+    public bool IsRemoteVOLoaded(string key, KidGender gender) => LoadedRemoteVo(gender).Contains(key);
+
+    public bool IsRemoteSfxLoaded(string key) => _loadedRemoteSfx.Contains(key);
+
+    public RemoteVOEntry? GetRemoteVOEntry(string key) => remoteVoEntries.Find(entry => string.Equals(entry.key, key, AnyCase));
+
+    public RemoteSfxEntry? GetRemoteSfxEntry(string key) => remoteSfxEntries.Find(entry => string.Equals(entry.key, key, AnyCase));
+
+    public List<string> GetMissingVOKeys(IEnumerable<string?>? keys) => Missing(keys, "VO", IsRemoteVOLoaded, GetRemoteVOEntry);
+
+    public List<string> GetMissingSfxKeys(IEnumerable<string?>? keys) => Missing(keys, "SFX", IsRemoteSfxLoaded, GetRemoteSfxEntry);
+
+    /// <summary>The remote voice-overs whose keys have the form vo_PACK_name.</summary>
+    public List<string> GetKeysForVoPack(string? packId) =>
+        string.IsNullOrEmpty(packId) ? [] : [.. RemoteVoKeys().Where(key => key.StartsWith($"vo_{packId}_", AnyCase))];
+
+    public HashSet<string> GetAllVoPackIds() => RemoteVoKeys()
+        .Select(key => key.Split('_'))
+        .Where(parts => parts is [_, not "", _, ..])
+        .Select(parts => parts[1])
+        .ToHashSet(StringComparer.OrdinalIgnoreCase);
+
+    private static List<string> Missing(IEnumerable<string?>? keys, string kind, Predicate<string> isLoaded, Func<string, object?> findEntry)
+    {
+        List<string> missing = [];
+        foreach (string? key in keys ?? [])
+        {
+            if (string.IsNullOrEmpty(key) || isLoaded(key))
+                continue;
+
+            if (findEntry(key) is null)
+                Logger.LogWarning($"[AudioCatalog] Requested {kind} key '{key}' not found in remote catalog.");
+            else
+                missing.Add(key);
+        }
+
+        return missing;
+    }
+
+    private IEnumerable<string> RemoteVoKeys() => remoteVoEntries.Select(entry => entry.key).OfType<string>();
+
+    private SoundIndex LoadedRemoteVo(KidGender gender) => gender == KidGender.Girl ? _loadedRemoteVoGirl : _loadedRemoteVoBoy;
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tavimo.Core;
+
+public sealed partial class SkillService
+{
+    private const string FileName = "skills.json", OlderFileName = "progress.json";
+
+    // What could not be read may still be mended by hand, so the next save must not write over it.
+    private bool _fileIsUnreadable;
+
+    private void LoadFromDisk()
+    {
+        bool migrating = false;
+        try
+        {
+            migrating = !DataFiles.Exists(FileName);
+            if (migrating && !DataFiles.Exists(OlderFileName))
+            {
+                Logger.LogInfo("[SkillService] No save file — starting fresh.");
+                return;
+            }
+
+            if (migrating)
+                Logger.LogDiagnosis("[SkillService] Migrating records from progress.json → skills.json");
+
+            string name = migrating ? OlderFileName : FileName;
+            if (JsonSerializer.Deserialize(DataFiles.ReadText(name), HistoryJson.Default.RecordListWrapper)?.Items is not { } items)
+            {
+                _fileIsUnreadable = !migrating;
+                return;
+            }
+
+            foreach (var item in items)
+                _records.Add(item.ToRecord());
+            Logger.LogDiagnosis($"[SkillService] Loaded {_records.Count} records from {DataFiles.PathOf(name)}");
+            if (migrating)
+                Save();
+        }
+        catch (Exception error) when (error is JsonException or FormatException || FileErrors.Is(error))
+        {
+            _fileIsUnreadable = !migrating;
+            Logger.LogWarning("[SkillService] Load failed: " + error.Message);
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            if (_fileIsUnreadable)
+                DataFiles.KeepAside(FileName);
+            _fileIsUnreadable = false;
+
+            var history = new RecordListWrapper(_records.ConvertAll(RecordDto.FromRecord));
+            DataFiles.WriteText(FileName, JsonSerializer.Serialize(history, HistoryJson.Default.RecordListWrapper));
+        }
+        catch (Exception error) when (FileErrors.Is(error))
+        {
+            Logger.LogWarning("[SkillService] Save failed: " + error.Message);
+        }
+    }
+
+    private void DeleteFiles()
+    {
+        try
+        {
+            // The older file goes first: left alone without the newer one, it would bring the history back.
+            DataFiles.Delete(OlderFileName);
+            DataFiles.Delete(FileName);
+            DataFiles.DeleteKeptAside(FileName);
+            _fileIsUnreadable = false;
+            Logger.LogInfo("[SkillService] Skills history reset — records cleared and save file deleted.");
+        }
+        catch (Exception error) when (FileErrors.Is(error))
+        {
+            Logger.LogWarning("[SkillService] ClearHistory: failed to delete save file: " + error.Message);
+        }
+    }
+
+    private sealed record RecordListWrapper(List<RecordDto>? Items);
+
+    private readonly record struct RecordDto(
+        SkillTag Skills, float PerformanceScore, bool Completed, bool HasDuration, float DurationSeconds, string? TimestampUtc, string? GameId)
+    {
+        public static RecordDto FromRecord(GameResultRecord record) => new(
+            record.Skills,
+            record.PerformanceScore,
+            record.Completed,
+            record.DurationSeconds.HasValue,
+            record.DurationSeconds ?? 0,
+            record.Timestamp.ToString("o", CultureInfo.InvariantCulture),
+            record.GameId);
+
+        public GameResultRecord ToRecord() => new(
+            Skills,
+            PerformanceScore,
+            Completed,
+            HasDuration ? DurationSeconds : null,
+            DateTime.Parse(TimestampUtc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
+            GameId);
+    }
+
+    [JsonSerializable(typeof(RecordListWrapper))]
+    [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    private sealed partial class HistoryJson : JsonSerializerContext;
+}
