@@ -1,0 +1,78 @@
+namespace Tavimo.Engine.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly HeadlessRun _run = new();
+    private readonly AudioSource _source = new();
+    private readonly AudioClip _second;
+
+    public SoundTests()
+    {
+        _run.Load(new SceneObject("Source") { _source });
+        _second = AudioClip.FromSamples("Steady", [.. Enumerable.Repeat(0.5f, 8000)], sampleRate: 8000);
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_lasts_by_the_clock_and_not_while_paused_with_or_without_a_sound_card(bool hasSpeaker)
+    {
+        _run.Host.Speaker = hasSpeaker ? new Recorder(_run.Host) : null;
+        _source.Pitch = 2;
+        _source.PlayOnce(_second);
+        Speakers.IsPaused = true;
+        _run.StepSeconds(2);
+        Speakers.IsPaused = false;
+
+        _run.Step(29);
+        Assert.True(_source.IsPlaying);
+        _run.Step(2);
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.25f)]
+    [InlineData(-20f, 0.025f)]
+    [InlineData(AudioMixer.Silent, 0f)]
+    public void What_is_heard_follows_the_pitch_the_volume_and_the_level_of_the_group(float decibels, float loudness)
+    {
+        var recorder = new Recorder(_run.Host);
+        var mixer = new AudioMixer();
+        mixer.SetLevel("Level", decibels);
+        (_run.Host.Speaker, _source.Output, _source.Pitch) = (recorder, mixer.AddGroup("Group", "Level"), 2);
+
+        _source.PlayOnce(_second, volume: 0.5f);
+        _run.StepSeconds(1);
+
+        Assert.Equal(loudness, recorder.At(0.49), 0.001f);
+        Assert.Equal(0, recorder.At(0.51));
+    }
+
+    [Fact]
+    public void A_loop_goes_on_until_it_is_stopped()
+    {
+        var recorder = new Recorder(_run.Host);
+        (_run.Host.Speaker, _source.Clip, _source.Loop) = (recorder, _second, true);
+
+        _source.Play();
+        _run.StepSeconds(2.5);
+        _source.Stop();
+        _run.StepSeconds(0.5);
+
+        Assert.Equal(0.5f, recorder.At(2.4), 0.001f);
+        Assert.Equal(0, recorder.At(2.7));
+    }
+
+    private sealed class Recorder(HeadlessHost host) : ISpeaker
+    {
+        private readonly List<float> _samples = [];
+
+        public int QueuedFrames => Math.Max(0, _samples.Count / 2 - (int)(host.Now * ISpeaker.SampleRate));
+
+        public void Queue(ReadOnlySpan<float> samples) => _samples.AddRange(samples);
+
+        public float At(double seconds) => _samples[2 * (int)(seconds * ISpeaker.SampleRate)];
+    }
+}
