@@ -34,6 +34,8 @@ public sealed partial class AudioCatalog
         Logger.LogDiagnosis($"[AudioCatalog] Registered remote SFX '{key}'");
     }
 
+    public bool IsRemoteNasheedLoaded(string key) => _loadedRemoteNasheed.Exists(entry => string.Equals(entry.key, key, AnyCase));
+
     public bool IsRemoteVOLoaded(string key) => IsRemoteVOLoaded(key, KidGender.Boy) && IsRemoteVOLoaded(key, KidGender.Girl);
 
     public bool IsRemoteVOLoaded(string key, KidGender gender) => LoadedRemoteVo(gender).Contains(key);
@@ -58,22 +60,8 @@ public sealed partial class AudioCatalog
         .Select(parts => parts[1])
         .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
-    private static List<string> Missing(IEnumerable<string?>? keys, string kind, Predicate<string> isLoaded, Func<string, object?> findEntry)
-    {
-        List<string> missing = [];
-        foreach (string? key in keys ?? [])
-        {
-            if (string.IsNullOrEmpty(key) || isLoaded(key))
-                continue;
-
-            if (findEntry(key) is null)
-                Logger.LogWarning($"[AudioCatalog] Requested {kind} key '{key}' not found in remote catalog.");
-            else
-                missing.Add(key);
-        }
-
-        return missing;
-    }
+    private static List<string> Missing(IEnumerable<string?>? keys, string kind, Predicate<string> isLoaded, Func<string, object?> findEntry) =>
+        RequestedKeys.Missing(keys, isLoaded, findEntry, key => $"[AudioCatalog] Requested {kind} key '{key}' not found in remote catalog.");
 
     private IEnumerable<string> RemoteVoKeys() => remoteVoEntries.Select(entry => entry.key).OfType<string>();
 

@@ -13,6 +13,13 @@ public sealed class GameAudioCatalog
 
     private Indexes Index => _indexes ??= Build();
 
+    /// <summary>A catalog of every clip in a game's package, as its voice-overs and effects.</summary>
+    public static GameAudioCatalog FromPackage(PackageAssets assets)
+    {
+        var clips = Packages.Catalog.ClipsIn(assets.Folder).Where(clip => !Builtin.Has(clip)).ToList();
+        return new GameAudioCatalog { sfxList = ClipKeys.Entries(clips, assets.Clip), voEntries = ClipKeys.VoEntries(clips, assets.Clip) };
+    }
+
     public void BuildIndex() => _indexes = Build();
 
     public bool TryGetSfx(string? key, [NotNullWhen(true)] out AudioClip? clip, out AudioParams parameters) =>

@@ -26,6 +26,7 @@ public sealed partial class AudioService
     /// <summary>Starts songs following one another at random, never one of the last two while there is a choice.</summary>
     public float PlayRandomNasheed()
     {
+        RetryFailedPreload();
         if (catalog?.GetAvailableNasheed() is not { Count: > 0 } songs)
         {
             Logger.LogWarning("[AudioService] No Nasheed available to play.");

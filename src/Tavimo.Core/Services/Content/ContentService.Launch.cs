@@ -1,0 +1,223 @@
+namespace Tavimo.Core;
+
+// A game's scene, from its launch over the shell's to its unloading.
+public sealed partial class ContentService
+{
+    private readonly Dictionary<string, ContentOperation<Scene>> _loadedScenes = [];
+    private ContentOperation<GameAudioCatalog>? _gameAudioCatalogHandle;
+    private string? _currentGameSceneKey;
+    private string? _currentGameId;
+    private GameDifficulty _currentDifficulty;
+
+    /// <summary>A game's id and the details for the error report, once the app has turned to the home screen.</summary>
+    public event Action<string, string>? OnGameLaunchFailed;
+
+    /// <summary>The game launched last, until it is unloaded.</summary>
+    public string? CurrentGameId => _currentGameId;
+
+    /// <summary>Starts a game behind the caller's cover, which is lifted once the scene is there.</summary>
+    public void Launch(string gameId, GameDifficulty difficulty, Action? onComplete = null)
+    {
+        if (GetDefinition(gameId) is not { } def)
+        {
+            LogError($"Launch failed. Unknown gameId '{gameId}'.");
+            return;
+        }
+
+        (_currentGameId, _currentGameSceneKey, _currentDifficulty) = (gameId, def.mainSceneKey, difficulty);
+        GameLaunchContext.Set(gameId, difficulty);
+        StartRoutine(LaunchRoutine(def, onComplete));
+    }
+
+    /// <summary>Loads the running game's scene afresh. The caller covers the screen before and uncovers it after.</summary>
+    public void Relaunch(Action? onComplete = null)
+    {
+        if (string.IsNullOrEmpty(_currentGameId) || string.IsNullOrEmpty(_currentGameSceneKey))
+        {
+            Warn("Relaunch called but no game is currently loaded.");
+            onComplete?.Invoke();
+            return;
+        }
+
+        Diagnose($"Relaunching game '{_currentGameId}' with difficulty {_currentDifficulty}");
+        GameLaunchContext.Set(_currentGameId, _currentDifficulty);
+        StartRoutine(RelaunchRoutine(_currentGameId, _currentGameSceneKey, onComplete));
+    }
+
+    public void UnloadCurrentGame(Action? onComplete = null)
+    {
+        if (string.IsNullOrEmpty(_currentGameSceneKey))
+        {
+            Warn("UnloadCurrentGame called but no game scene is tracked.");
+            onComplete?.Invoke();
+            return;
+        }
+
+        StartRoutine(UnloadGameRoutine(_currentGameSceneKey, onComplete));
+    }
+
+    private IEnumerator<Wait> LaunchRoutine(GameDefinition def, Action? onComplete)
+    {
+        // A shared package that left with another game's uninstall is fetched again here.
+        foreach (var stage in SharedStagesOf(def))
+        {
+            if (stage.CountMissing() is not (> 0 and var missing))
+                continue;
+
+            Diagnose($"Loading {missing} missing shared {stage.Kind.Counted} before launch...");
+            string? failure = null;
+            yield return Wait.For(stage.Load(def.id, stage.Keys, null, null, error => failure ??= error));
+            if (failure is not null)
+            {
+                RemoveInstallMark(def.id);
+                FailLaunch(def.id, failure.Length > 0 ? failure : stage.Kind.Code + "_load_failed");
+                yield break;
+            }
+        }
+
+        yield return Wait.For(LoadGameAudioCatalog(def));
+        yield return Wait.For(SceneLoadRoutine(def));
+        onComplete?.Invoke();
+    }
+
+    private IEnumerator<Wait> LoadGameAudioCatalog(GameDefinition def)
+    {
+        if (def.gameAudioCatalog is not { IsValid: true } reference || _audioCatalog is not { } audio)
+            yield break;
+
+        var loading = Packages.Load(reference);
+        yield return Wait.For(loading);
+        if (loading.Error is { } error)
+        {
+            Warn($"Failed to load game audio catalog for '{def.id}': {error.Message}");
+            yield break;
+        }
+
+        ReleaseGameAudioCatalog();
+        _gameAudioCatalogHandle = loading;
+        audio.RegisterGameCatalog(loading.Result);
+        Diagnose($"Loaded game audio catalog for '{def.id}'");
+    }
+
+    private IEnumerator<Wait> SceneLoadRoutine(GameDefinition def)
+    {
+        var (root, key) = (AppRoot.Instance, def.mainSceneKey);
+        if (root.Screens.CurrentId == ScreenId.Gameplay)
+        {
+            root.Audio.StopVoChannel();
+            root.Audio.StopSfxChannel();
+        }
+        else
+        {
+            root.Screens.SwitchTo(ScreenId.Gameplay, transition: false, refreshNasheed: true);
+        }
+
+        yield return Wait.NextFrame;
+
+        using var locations = Packages.Locate(key);
+        yield return Wait.For(locations);
+        if (!HasLocation(def, locations))
+            yield break;
+
+        var loading = Packages.LoadScene(key);
+        yield return Wait.For(loading);
+        if (loading.Error is { } error)
+        {
+            LogError($"Failed to load scene '{key}': {error}");
+            RemoveInstallMark(def.id);
+            FailLaunch(def.id, $"Scene: {key}\n{error}");
+            yield break;
+        }
+
+        _loadedScenes[key] = loading;
+        Diagnose($"Successfully loaded scene: '{key}'");
+        yield return Wait.NextFrame;
+        root.Overlay.UncoverTransition(null);
+    }
+
+    private bool HasLocation(GameDefinition def, ContentOperation<IReadOnlyList<string>> locations)
+    {
+        string key = def.mainSceneKey;
+        if (locations.Error is { } error)
+        {
+            LogError($"Failed to load resource locations for '{key}': {error.Message}");
+            FailLaunch(def.id, error.Message);
+            return false;
+        }
+
+        if (locations.Result is [])
+        {
+            LogError($"Scene key '{key}' not found in the content catalog. The scene must be defined, and its game's content built.");
+            FailLaunch(def.id, $"Scene key '{key}' not found in catalog.");
+            return false;
+        }
+
+        Diagnose($"Found {locations.Result.Count} location(s) for scene '{key}'");
+        return true;
+    }
+
+    private IEnumerator<Wait> RelaunchRoutine(string gameId, string key, Action? onComplete)
+    {
+        if (_loadedScenes.TryGetValue(key, out var loaded))
+        {
+            using var unloading = Packages.UnloadScene(loaded);
+            yield return Wait.For(unloading);
+            if (unloading.Error is { } unloadError)
+                LogError($"Failed to unload scene '{key}' during relaunch: {unloadError.Message}");
+            _loadedScenes.Remove(key);
+        }
+
+        var loading = Packages.LoadScene(key);
+        yield return Wait.For(loading);
+        if (loading.Error is { } error)
+        {
+            LogError($"Failed to reload scene '{key}' during relaunch: {error}");
+            FailLaunch(gameId, $"Relaunch scene: {key}\n{error}", transition: true);
+        }
+        else
+        {
+            _loadedScenes[key] = loading;
+            Diagnose($"Successfully relaunched scene: '{key}'");
+        }
+
+        onComplete?.Invoke();
+    }
+
+    private IEnumerator<Wait> UnloadGameRoutine(string key, Action? onComplete)
+    {
+        if (_loadedScenes.TryGetValue(key, out var loaded))
+        {
+            using var unloading = Packages.UnloadScene(loaded);
+            yield return Wait.For(unloading);
+            if (unloading.Error is { } error)
+                LogError($"Failed to unload scene '{key}': {error.Message}");
+            else
+                Diagnose($"Successfully unloaded scene: '{key}'");
+            _loadedScenes.Remove(key);
+        }
+        else
+        {
+            Warn($"Scene '{key}' not found in loaded scenes dictionary. Attempting standard unload...");
+            if (Stage.FindScene(key) is { } scene)
+                Stage.Unload(scene);
+        }
+
+        ReleaseGameAudioCatalog();
+        (_currentGameId, _currentGameSceneKey, _currentDifficulty) = (null, null, GameDifficulty.Easy);
+        GameLaunchContext.Clear();
+        onComplete?.Invoke();
+    }
+
+    private void ReleaseGameAudioCatalog()
+    {
+        _audioCatalog?.UnregisterGameCatalog();
+        _gameAudioCatalogHandle?.Dispose();
+        _gameAudioCatalogHandle = null;
+    }
+
+    private void FailLaunch(string gameId, string details, bool transition = false)
+    {
+        AppRoot.Instance.Screens.SwitchTo(ScreenId.Home, transition, refreshNasheed: false);
+        OnGameLaunchFailed?.Invoke(gameId, details);
+    }
+}

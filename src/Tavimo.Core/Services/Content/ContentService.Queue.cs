@@ -1,0 +1,136 @@
+namespace Tavimo.Core;
+
+// The queue of downloads, which run one at a time, and where their failures go.
+public sealed partial class ContentService
+{
+    private readonly Dictionary<string, DownloadJob> _jobs = [];
+    private readonly Queue<DownloadJob> _downloadQueue = [];
+    private bool _isDownloadRunning;
+
+    /// <summary>A game's id and its progress from 0 to 1.</summary>
+    public event Action<string, float>? OnDownloadProgress;
+
+    public event Action<string>? OnDownloadCompleted;
+
+    /// <summary>A game's id and the error text, for every job that fails.</summary>
+    public event Action<string, string>? OnDownloadFailed;
+
+    /// <summary>A game's id and an action that tries again.</summary>
+    public event Action<string, Action>? OnNoInternetConnection;
+
+    public event Action<string>? OnNotEnoughStorage;
+
+    /// <summary>A game's id, a short code and an action that tries again.</summary>
+    public event Action<string, string, Action>? OnServerUnavailable;
+
+    /// <summary>Installs a game. A request for a game that is already queued or downloading is dropped.</summary>
+    /// <param name="onError">Not called for a storage or server failure during the download, which raises its event instead.</param>
+    public void Download(string gameId, Action<float>? onProgress = null, Action? onDone = null, Action<string>? onError = null)
+    {
+        if (_jobs.ContainsKey(gameId))
+            return;
+
+        var job = new DownloadJob { gameId = gameId, onProgress = onProgress, onDone = onDone, onError = onError };
+        if (!HasInternetConnection())
+        {
+            Warn($"No internet connection. Cannot download '{gameId}'.");
+            OnNoInternetConnection?.Invoke(gameId, RetryOf(job));
+            onError?.Invoke("no_internet");
+            return;
+        }
+
+        _jobs[gameId] = job;
+        _downloadQueue.Enqueue(job);
+        if (!_isDownloadRunning)
+            StartRoutine(RunDownloadQueue());
+    }
+
+    /// <summary>Stops and forgets a game's download, without any callback or event.</summary>
+    public void Cancel(string gameId)
+    {
+        if (!_jobs.Remove(gameId, out var job))
+        {
+            Diagnose($"Cancel called for gameId '{gameId}' but no job found.");
+            return;
+        }
+
+        job.cancelled = true;
+        job.routine?.Stop();
+        job.packageHandle?.Dispose();
+        Diagnose($"Job cancelled for gameId '{gameId}'.");
+    }
+
+    private static bool HasInternetConnection() => Packages.IsHostReachable;
+
+    private IEnumerator<Wait> RunDownloadQueue()
+    {
+        _isDownloadRunning = true;
+        while (_downloadQueue.TryDequeue(out var job))
+        {
+            if (job.cancelled)
+                continue;
+
+            // It waits on the job itself: the game's id may already belong to a newer job further down this queue.
+            job.routine = StartRoutine(ValidateAndDownloadRoutine(job));
+            yield return Wait.For(job.routine);
+        }
+
+        _isDownloadRunning = false;
+    }
+
+    private Action RetryOf(DownloadJob job) => () => Download(job.gameId, job.onProgress, job.onDone, job.onError);
+
+    private void ReportProgress(DownloadJob job, float progress)
+    {
+        job.progress = progress;
+        job.onProgress?.Invoke(progress);
+        OnDownloadProgress?.Invoke(job.gameId, progress);
+    }
+
+    private void Complete(DownloadJob job)
+    {
+        job.onDone?.Invoke();
+        OnDownloadCompleted?.Invoke(job.gameId);
+    }
+
+    private void Fail(DownloadJob job, string error)
+    {
+        if (DownloadErrors.IsStorageError(error))
+        {
+            Warn($"Storage error detected for '{job.gameId}': {error}");
+            OnNotEnoughStorage?.Invoke(job.gameId);
+        }
+        else if (DownloadErrors.IsServerError(error))
+        {
+            string code = DownloadErrors.ExtractErrorCode(error);
+            Warn($"Server error detected for '{job.gameId}' ({code}): {error}");
+            OnServerUnavailable?.Invoke(job.gameId, code, RetryOf(job));
+        }
+        else
+        {
+            job.onError?.Invoke(error);
+        }
+
+        OnDownloadFailed?.Invoke(job.gameId, error);
+        Forget(job);
+    }
+
+    private void Forget(DownloadJob job)
+    {
+        if (_jobs.GetValueOrDefault(job.gameId) == job)
+            _jobs.Remove(job.gameId);
+    }
+
+    /// <summary>One request to install a game.</summary>
+    private sealed class DownloadJob
+    {
+        public required string gameId;
+        public Routine? routine;
+        public float progress;
+        public bool cancelled;
+        public Action<float>? onProgress;
+        public Action? onDone;
+        public Action<string>? onError;
+        public DownloadOperation? packageHandle;
+    }
+}

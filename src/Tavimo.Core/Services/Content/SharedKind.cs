@@ -1,0 +1,40 @@
+namespace Tavimo.Core;
+
+/// <summary>A kind of shared content: its share of a download's progress, and how error codes and the log name it.</summary>
+internal sealed record SharedKind(string Code, float ProgressFrom, float ProgressTo)
+{
+    public static readonly SharedKind Sfx = new("shared_sfx", 0.85f, 0.90f)
+    {
+        Name = "SFX",
+        Singular = "SFX",
+        Plural = "SFX",
+        Counted = "SFX",
+        CountedItems = "SFX clip(s)",
+    };
+
+    public static readonly SharedKind Vo = new("shared_vo", 0.90f, 0.95f)
+    {
+        Name = "VO",
+        Singular = "VO",
+        Plural = "VOs",
+        Counted = "VO(s)",
+        CountedItems = "VO(s)",
+        ItemsPerKey = 2,
+    };
+
+    public static readonly SharedKind Sprites = new("shared_sprites", 0.95f, 1f)
+    {
+        Name = "sprites",
+        Singular = "sprite",
+        Plural = "sprites",
+        Counted = "sprite(s)",
+        CountedItems = "sprite(s)",
+    };
+
+    public required string Name { get; init; }
+    public required string Singular { get; init; }
+    public required string Plural { get; init; }
+    public required string Counted { get; init; }
+    public required string CountedItems { get; init; }
+    public int ItemsPerKey { get; init; } = 1;
+}
