@@ -27,6 +27,14 @@ public class CommittedClipTests
     public void VoicesLieWithinThreeDecibels() =>
         Assert.True(Voices[^1].Level - Voices[0].Level <= 3, $"Quietest: {Voices[0]}\nLoudest: {Voices[^1]}");
 
+    [Fact]
+    public void SongsLieTenDecibelsUnderTheVoicesAndLastAboutAMinute()
+    {
+        var songs = Clips.FindAll(clip => clip.IsSong);
+        Assert.NotEmpty(songs);
+        AssertNone(songs.Where(song => song.Level > Voices[0].Level - 10 || song.Seconds is < 45 or > 90));
+    }
+
     private static void AssertNone(IEnumerable<object> faults)
     {
         var report = string.Join('\n', faults);

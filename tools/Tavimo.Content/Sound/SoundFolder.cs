@@ -1,3 +1,5 @@
+using Tavimo.Content.Sound.Effects;
+using Tavimo.Content.Sound.Songs;
 using Tavimo.Content.Sound.Speech;
 
 namespace Tavimo.Content.Sound;
@@ -8,9 +10,19 @@ internal sealed class SoundFolder(string path, IReadOnlyList<ClipSource> sources
     private readonly ClipLedger _ledger = new(path);
 
     /// <summary>The given folder and every folder below it.</summary>
-    public static IEnumerable<SoundFolder> Under(string folder) =>
-        from path in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Append(folder).Order(StringComparer.Ordinal)
-        select new SoundFolder(path, [.. VoiceScript.ReadFolder(path)]);
+    public static IEnumerable<SoundFolder> Under(string folder)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        var content = ContentFolder.Locate();
+        var effects = Effect.All.ToLookup(effect => Path.GetFullPath(effect.Folder, content));
+
+        // An effect's folder may not exist yet.
+        return Directory.GetDirectories(root, "*", SearchOption.AllDirectories)
+            .Append(root)
+            .Union(effects.Select(group => group.Key).Where(path => path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal)
+            .Select(path => new SoundFolder(path, [.. VoiceScript.ReadFolder(path), .. Song.ReadFolder(path), .. effects[path]]));
+    }
 
     public IEnumerable<Line> Lines => sources.OfType<Line>();
 
@@ -66,6 +78,7 @@ internal sealed class SoundFolder(string path, IReadOnlyList<ClipSource> sources
         if (entry?.Script == script && entry.Recipe == recipe)
             return;
 
+        Directory.CreateDirectory(path);
         if (!isRecording)
             File.WriteAllBytes(clip, encode(source));
         log.WriteLine(isRecording ? $"keeping the recording {clip}" : $"made {clip}");

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tavimo.Content.Sound.Songs;
 
 namespace Tavimo.Content.Sound.Speech;
 
@@ -11,12 +12,12 @@ internal static partial class VoiceScript
     /// <summary>Its lines become two effects, each with a key of its own: <c>key_boy.ogg</c> and <c>key_girl.ogg</c>.</summary>
     private const string Greetings = "greetings.txt";
 
-    public static IEnumerable<Line> ReadFolder(string folder) =>
+    public static IEnumerable<ClipSource> ReadFolder(string folder) =>
         [.. Read(Path.Combine(folder, VoiceOvers), '.'), .. Read(Path.Combine(folder, Greetings), '_')];
 
-    private static List<Line> Read(string path, char separator)
+    private static List<ClipSource> Read(string path, char separator)
     {
-        List<Line> lines = [];
+        List<ClipSource> lines = [];
         HashSet<string> keys = [];
         foreach (var (index, row) in (File.Exists(path) ? File.ReadAllLines(path) : []).Index())
         {
@@ -30,8 +31,11 @@ internal static partial class VoiceScript
             if (!keys.Add(key))
                 throw new ContentException($"{place}: {key} is written twice.");
 
-            lines.Add(new Line($"{key}{separator}{Voice.Boy.Name}", cells[1], Voice.Boy, place));
-            lines.Add(new Line($"{key}{separator}{Voice.Girl.Name}", cells[^1], Voice.Girl, place));
+            foreach (var (voice, text) in new[] { (Voice.Boy, cells[1]), (Voice.Girl, cells[^1]) })
+            {
+                var name = $"{key}{separator}{voice.Name}";
+                lines.Add(text.StartsWith(HummedLine.Sign) ? new HummedLine(name, text, voice) : new Line(name, text, voice, place));
+            }
         }
 
         return lines;
