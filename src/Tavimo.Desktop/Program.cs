@@ -14,7 +14,12 @@ internal static class Program
             using var display = new Display(1280, 720);
             using var host = new DesktopHost(display, DataFolder);
             using var runtime = new Runtime(host, seed: Environment.TickCount);
-            Stage.Load("Boot", [new SceneObject("Camera") { new Camera { Background = Color.Hex(0xBFE6F7) } }]);
+            if (Fonts.Problem is { } problem)
+                Console.Error.WriteLine(problem);
+            if (Builtin.Sprite("brand/window_icon").Texture.ReadPixels() is { } icon)
+                display.SetIcon(icon);
+
+            BootScene.Load();
             host.Play(runtime);
             return 0;
         }

@@ -1,0 +1,31 @@
+namespace Tavimo.Shell;
+
+/// <summary>Answers the game session's pause with the pause popup, and its end with applause and the stars.</summary>
+public sealed class ShellSessionListener : Component
+{
+    protected override void OnEnable()
+    {
+        if (AppRoot.Instance?.Session is not { } session)
+            return;
+        session.PauseRequested += ShellUI.ShowPause;
+        session.GameOver += OnGameOver;
+    }
+
+    protected override void OnDisable()
+    {
+        if (AppRoot.Instance?.Session is not { } session)
+            return;
+        session.PauseRequested -= ShellUI.ShowPause;
+        session.GameOver -= OnGameOver;
+    }
+
+    private static void OnGameOver(GameOverData data)
+    {
+        GameplayScreen.Current?.HidePauseButton();
+        ShellUI.StopCheerEffect();
+        App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_WIN);
+        App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_APPLAUSE);
+        App.Audio.PlayRandomCheerUp();
+        ShellUI.ShowGameOver(data);
+    }
+}

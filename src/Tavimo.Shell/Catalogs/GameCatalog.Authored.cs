@@ -1,0 +1,6 @@
+namespace Tavimo.Shell;
+
+public sealed partial class GameCatalog
+{
+    public static GameCatalog Authored() => new();
+}

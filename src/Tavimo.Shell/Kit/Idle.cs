@@ -1,0 +1,26 @@
+namespace Tavimo.Shell;
+
+/// <summary>Small endless motions for things that wait. They go on while time is frozen.</summary>
+internal static class Idle
+{
+    public static StateMachine Loop(Clip clip) => new StateMachine(State.Loop("Idle", clip)).Unscaled();
+
+    public static StateMachine Breathe(float swell = 0.06f, float seconds = 1.6f) => Loop(Breathing(null, swell, seconds));
+
+    public static StateMachine Bob(float height = 12, float seconds = 2.4f) => Loop(Bobbing(null, height, seconds));
+
+    /// <summary>Turns clockwise, once in so many seconds.</summary>
+    public static StateMachine Spin(float seconds) => Loop(Track.Rotation().From(0).To(-360, at: seconds, Ease.Linear));
+
+    public static Track Breathing(SceneObject? target, float swell, float seconds) =>
+        Track.Scale(target).To(1 + swell, at: seconds / 2).To(1, at: seconds);
+
+    public static Track Bobbing(SceneObject? target, float height, float seconds) =>
+        Track.OffsetY(target).To(height, at: seconds / 2).To(0, at: seconds);
+
+    /// <summary>Rocks to one side and to the other.</summary>
+    public static Track Swaying(SceneObject? target, float degrees, float seconds) => Track.Rotation(target)
+        .To(degrees, at: seconds / 4, Ease.OutSine)
+        .To(-degrees, at: seconds * 3 / 4)
+        .To(0, at: seconds, Ease.InSine);
+}

@@ -1,0 +1,93 @@
+namespace Tavimo.Shell;
+
+/// <summary>The pieces that screens and popups are composed of. Sizes are layout pixels; places are from the middle, y up.</summary>
+internal static partial class Kit
+{
+    public static readonly Color Blue = Color.Hex(0x3F9BEA);
+    public static readonly Color Mist = Color.Hex(0xB9B0C8);
+    public static readonly Color Cream = Color.Hex(0xFCEDD0);
+    public static readonly Color SoftInk = Color.Hex(0x75607A);
+
+    /// <summary>Hands out the first component of a kind on an object or beneath it, in the middle of a composition.</summary>
+    public static SceneObject As<T>(this SceneObject subject, out T component) where T : Component
+    {
+        component = subject.GetInChildren<T>() ?? throw new InvalidOperationException($"'{subject}' has no {typeof(T).Name}.");
+        return subject;
+    }
+
+    /// <summary>Hands out the object itself, in the middle of a composition.</summary>
+    public static SceneObject As(this SceneObject subject, out SceneObject same) => same = subject;
+
+    public static SceneObject Holding(this SceneObject parent, params IEnumerable<SceneObject> children)
+    {
+        parent.Add(children);
+        return parent;
+    }
+
+    public static SceneObject Box(string name, float width, float height) => new(name) { new RectTransform(width, height) };
+
+    /// <summary>An object as large as its parent.</summary>
+    public static SceneObject Fill(string name, params IEnumerable<SceneObject> children) => new(name) { RectTransform.Fill(), children };
+
+    /// <summary>Its active children side by side, the first on the right.</summary>
+    public static SceneObject Row(float spacing, params IEnumerable<SceneObject> children) =>
+        new("Row") { new LineLayout { Spacing = spacing }, children };
+
+    public static SceneObject Column(float spacing, params IEnumerable<SceneObject> children) =>
+        new("Column") { new LineLayout { Vertical = true, Spacing = spacing }, children };
+
+    /// <summary>A picture that fits a square.</summary>
+    public static SceneObject Picture(Sprite? sprite, float size, Color? tint = null) =>
+        Box(sprite?.Name ?? "Picture", size, size)
+            .With(new Image { Sprite = sprite, Mode = ImageMode.Fitted, Color = tint ?? Color.White });
+
+    /// <inheritdoc cref="Picture(Sprite?, float, Color?)"/>
+    public static SceneObject Picture(string builtinKey, float size, Color? tint = null) => Picture(Builtin.Sprite(builtinKey), size, tint);
+
+    public static SceneObject Backdrop(string name) => Fill("Backdrop").With(new Image { Sprite = Builtin.Sprite("backdrops/" + name) });
+
+    /// <summary>A plain colour over the whole of its parent.</summary>
+    public static SceneObject Wash(Color color) => Fill("Wash").With(new Image { Sprite = Sprite.White, Color = color });
+
+    /// <summary>A sheet of paper with an ink outline.</summary>
+    public static SceneObject Card(float width, float height, Color? color = null) =>
+        Box("Card", width, height).With(new Image { Sprite = Art.Ui("card"), Border = new Vector2(64), Color = color ?? Palette.Paper });
+
+    /// <summary>A rounded patch of colour without an outline.</summary>
+    public static SceneObject Plate(float width, float height, Color color) =>
+        Box("Plate", width, height).With(new Image { Sprite = Art.Ui("plate"), Border = new Vector2(42), Color = color });
+
+    /// <summary>One bold line, which shrinks rather than leave its width.</summary>
+    public static SceneObject Line(string text, float fontSize, float width, Color? color = null, TextAlign align = TextAlign.Center) =>
+        Box("Line", width, fontSize * 1.5f)
+            .With(new Label { Text = text, FontSize = fontSize, Color = color ?? Palette.Ink, Align = align, MinScale = 0.6f });
+
+    /// <summary>Running text, which wraps and shrinks to stay in its box.</summary>
+    public static SceneObject Paragraph(string text, float fontSize, float width, float height) =>
+        Box("Paragraph", width, height)
+            .With(new Label { Text = text, FontSize = fontSize, Color = Palette.Ink, Bold = false, Wrap = true, MinScale = 0.6f });
+
+    /// <summary>A title on a card of its own.</summary>
+    public static SceneObject Title(string text, float width = 460, Color? color = null, Color? textColor = null) =>
+        Card(width, 140, color).Holding(Line(text, 72, width - 70, textColor));
+
+    /// <summary>A ring of stars that turns, whether or not time is frozen.</summary>
+    public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));
+
+    /// <summary>A burst of paper scraps, thrown by <see cref="ParticleSystem.Play"/> along a range of angles.</summary>
+    public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) => new()
+    {
+        Sprites = [Art.Effect("confetti_strip"), Art.Effect("confetti_dot"), Art.Effect("confetti_triangle"), Art.Effect("confetti_curl")],
+        StartColors = [Palette.Sun, Palette.Coral, Palette.Teal, Palette.Plum, Palette.Grass, Blue],
+        Count = count,
+        Angle = angle,
+        Speed = speed,
+        Lifetime = new Vector2(1.6f, 2.4f),
+        Size = new Vector2(34, 58),
+        Spin = new Vector2(-260, 260),
+        Flutter = 2,
+        Gravity = 700,
+        Drag = 1.6f,
+        UnscaledTime = true,
+    };
+}

@@ -1,0 +1,59 @@
+namespace Tavimo.Shell;
+
+public sealed partial class GameOverPopup
+{
+    private const float SlotSize = 230;
+
+    internal static SceneObject Compose()
+    {
+        List<NextGameSlot> slots = [];
+        var popup = PopupFrame.Around(
+            "GameOver",
+            Kit.Picture("cheer/rays", 900, Color.White.WithAlpha(0.7f)).At(0, 310).With(Idle.Spin(seconds: 24)),
+            Kit.Card(1000, 520).At(0, 40).Holding(
+                Mascots.ForTheChild(who => Kit.Line(who == KidGender.Boy ? "أَحْسَنْتَ!" : "أَحْسَنْتِ!", 76, 600)).At(0, 55),
+                Kit.RoundButton("home", Palette.Teal, 190).At(130, -125).As(out Button home),
+                Kit.RoundButton("retry", Palette.Coral, 190).At(-130, -125).As(out Button again)),
+            StarPlace(250, landsAt: 0.45f, out var first).At(285, 290).Rotated(-14),
+            StarPlace(250, landsAt: 1.15f, out var third).At(-285, 290).Rotated(14),
+            StarPlace(320, landsAt: 0.8f, out var second).At(0, 340),
+            Kit.Row(40, Slot(Palette.Sun), Slot(Palette.Teal), Slot(Palette.Plum)).At(0, -365),
+            Mascots.ForTheChild(who => Mascots.Pose(who, "cheer", 520)).At(-670, -110).With(Idle.Loop(Hop())));
+
+        return popup.With(new GameOverPopup
+        {
+            homeButton = home,
+            againButton = again,
+            nextGameSlots = [.. slots],
+            star1 = first,
+            star2 = second,
+            star3 = third,
+        });
+
+        SceneObject Slot(Color color)
+        {
+            var tile = Kit.Tile(color, SlotSize, Kit.Picture(sprite: null, 160).As(out Image icon));
+            var slot = Kit.Button("next", SlotSize, SlotSize, tile).As(out Button button);
+            slots.Add(new NextGameSlot(button, icon));
+            return slot;
+        }
+    }
+
+    /// <summary>An empty star, and over it the earned one that springs into it with a puff of confetti.</summary>
+    private static SceneObject StarPlace(float size, float landsAt, out SceneObject earned)
+    {
+        var confetti = Kit.Confetti(26, angle: new(0, 180), speed: new(400, 1200));
+        var star = Kit.Picture(Art.Ui("star_full"), size);
+        Clip land =
+        [
+            Track.Scale(star).From(0).Hold(until: landsAt - 0.15f).To(1.35f, at: landsAt, Ease.OutQuad).To(1, at: landsAt + 0.3f, Ease.OutBack),
+            Track.Event(at: landsAt, confetti.Play),
+        ];
+        var machine = new StateMachine(State.Once("Land", land).Then("Shine"), State.Loop("Shine", Idle.Breathing(star, 0.06f, 1.4f)));
+        earned = new SceneObject("Earned") { confetti, star, machine.Unscaled() };
+        return new SceneObject("Star") { Kit.Picture(Art.Ui("star_empty"), size), earned };
+    }
+
+    private static Clip Hop() =>
+        [Track.OffsetY().From(0).To(46, at: 0.28f, Ease.OutQuad).To(0, at: 0.56f, Ease.InQuad), Track.Pause(until: 1.1f)];
+}

@@ -1,0 +1,13 @@
+namespace Tavimo.Shell;
+
+/// <summary>The card of a short message: a picture, a title, a few lines and a row of buttons.</summary>
+internal static class MessageCard
+{
+    public static SceneObject Compose(SceneObject picture, out Label title, out Label body, params IEnumerable<SceneObject> buttons) =>
+        Kit.Card(1160, 640).At(0, -60).Crowned(picture).Holding(
+            Kit.Line("", 68, 1040).At(0, 120).As(out title),
+            Kit.Paragraph("", 48, 1020, 160).At(0, -22).As(out body),
+            Kit.Row(40, buttons).At(0, -200));
+
+    public static SceneObject Picture(string name) => Kit.Picture(Art.Message(name), 176);
+}

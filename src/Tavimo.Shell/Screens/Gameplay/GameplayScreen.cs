@@ -1,0 +1,48 @@
+namespace Tavimo.Shell;
+
+/// <summary>The screen while a game runs: only a pause button over the game's own scene. Leaving it unloads the game.</summary>
+public sealed partial class GameplayScreen : UIScreen
+{
+    public required Button PauseButton;
+
+    /// <summary>The current screen, when it is this one.</summary>
+    internal static GameplayScreen? Current => App.Screens.Current as GameplayScreen;
+
+    // It does not uncover: the content service does, once the game's scene has loaded.
+    public override void Enter(bool refreshNasheed, Action? OnComplete)
+    {
+        Owner.IsActive = true;
+        StartSong(refreshNasheed);
+        OnComplete?.Invoke();
+    }
+
+    public override void Exit(bool transition, Action? OnComplete) => App.Content.UnloadCurrentGame(() =>
+    {
+        App.Session.Clear();
+        base.Exit(transition, OnComplete);
+    });
+
+    public void HidePauseButton() => PauseButton.Owner.IsActive = false;
+
+    public void ShowPauseButton() => PauseButton.Owner.IsActive = true;
+
+    public void RelaunchGame()
+    {
+        ShowPauseButton();
+        ShellUI.CoverTransition(() =>
+        {
+            App.Session.Restart();
+            App.Content.Relaunch(() => ShellUI.UncoverTransition());
+        });
+    }
+
+    /// <summary>Switches to the selection screen of the running game's place. The caller has covered the screen.</summary>
+    internal static void LeaveForPlace()
+    {
+        var game = App.Content.CurrentGameId is { Length: > 0 } id ? App.Content.GetDefinition(id) : null;
+        var place = game is null ? ScreenId.Home : HomeNavigationIntent.GetCategoryScreen(game.category);
+        App.Screens.SwitchTo(place, transition: false, refreshNasheed: true);
+    }
+
+    protected override void Awake() => PauseButton.Clicked += () => App.Session.RequestPause();
+}
