@@ -31,7 +31,7 @@ internal sealed class TextLayout
         {
             var lastTry = FontSize <= smallest;
             var width = style.Wrap ? room.X / FontSize : float.PositiveInfinity;
-            var cuts = paragraphs.SelectMany(p => p.Wrap(width, breakWords: lastTry).Select(line => (p, line))).ToList();
+            var cuts = paragraphs.SelectMany(p => Cut(p, width, breakWords: lastTry).Select(line => (p, line))).ToList();
             if (lastTry && style.Truncate)
                 cuts = [.. cuts.TakeWhile((_, index) => index == 0 || HeightOf(index + 1) <= room.Y)];
 
@@ -74,6 +74,22 @@ internal sealed class TextLayout
         if (_isNumber && !_style.AlignTop && path.TightBounds is var ink)
             path.Transform(SKMatrix.CreateTranslation(_style.Align == TextAlign.Center ? -ink.MidX : 0, -ink.MidY));
         return path;
+    }
+
+    // Centred lines are evened out, by narrowing them for as long as that costs no further line.
+    private List<Range> Cut(Paragraph paragraph, float width, bool breakWords)
+    {
+        var lines = paragraph.Wrap(width, breakWords).ToList();
+        while (_style.Align == TextAlign.Center && lines.Count > 1)
+        {
+            width = lines.Max(paragraph.WidthOf) * ShrinkStep;
+            var narrower = paragraph.Wrap(width, breakWords: false).ToList();
+            if (narrower.Count != lines.Count || narrower.Max(paragraph.WidthOf) >= width)
+                break;
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     private float HeightOf(int lines) => (_isNumber && lines == 1 ? DigitHeight : lines * LineHeight) * FontSize;

@@ -69,7 +69,14 @@ public sealed class Image : Renderer
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                batch.Quad(sprite.Texture, Slice(area, border, column, row), Slice(sprite.Uv, uvBorder, column, row), Color);
+            {
+                var (slice, uv) = (Slice(area, border, column, row), Slice(sprite.Uv, uvBorder, column, row));
+
+                // A short middle is cropped, not squeezed: squeezing would have it sampled from a blurred level.
+                var cropped = Vector2.Min(uv.Size, slice.Size / PixelSize / sprite.Texture.Size);
+                var size = new Vector2(column == 1 ? cropped.X : uv.Width, row == 1 ? cropped.Y : uv.Height);
+                batch.Quad(sprite.Texture, slice, Rect.Around(uv.Center, size), Color);
+            }
         }
     }
 

@@ -35,6 +35,7 @@ internal static partial class Kit
     /// <summary>The look of a square tile: a picture on paper in a tinted frame.</summary>
     public static SceneObject Tile(Color color, float size, params IEnumerable<SceneObject> content) => Box("Tile", size, size).Holding(
         Picture(Art.Ui("tile_frame"), size, color),
+        Picture(Art.Ui("tile_outline"), size),
         Picture(Art.Ui("tile_face"), size),
         new SceneObject("Content") { content }.At(0, size * 0.026f));
 

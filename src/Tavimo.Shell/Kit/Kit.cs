@@ -69,7 +69,12 @@ internal static partial class Kit
 
     /// <summary>A title on a card of its own.</summary>
     public static SceneObject Title(string text, float width = 460, Color? color = null, Color? textColor = null) =>
-        Card(width, 140, color).Holding(Line(text, 72, width - 70, textColor));
+        Card(width, 140, color).Holding(
+            Fill("Outline").With(new Image { Sprite = Art.Ui("card_outline"), Border = new Vector2(64) }),
+            Line(text, 72, width - 70, textColor));
+
+    /// <summary>A rosette of gold and paper around a picture.</summary>
+    public static SceneObject Medallion(float size, SceneObject picture) => Picture(Art.Ui("medallion"), size).Holding(picture);
 
     /// <summary>A ring of stars that turns, whether or not time is frozen.</summary>
     public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));

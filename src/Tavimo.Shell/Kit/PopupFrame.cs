@@ -30,7 +30,7 @@ internal static class PopupFrame
 
     /// <summary>Sets a picture in a medallion on a card's top edge.</summary>
     public static SceneObject Crowned(this SceneObject card, SceneObject picture) =>
-        card.Holding(Kit.Disc(Palette.Paper, 270, picture).At(0, card.Rect!.Size.Y / 2));
+        card.Holding(Kit.Medallion(290, picture).At(0, card.Rect!.Size.Y / 2 + 15));
 
     /// <summary>Sets a close button on a card's top right corner.</summary>
     public static SceneObject Closable(this SceneObject card, out Button close) =>

@@ -12,8 +12,8 @@ internal static class Cover
             "Cover",
             Door(side: 1).As(out var right),
             Door(side: -1).As(out var left),
-            Kit.Picture("brand/logo", 400).As(out var emblem),
-            Kit.Spinner(700).As(out var loading));
+            Kit.Medallion(480, Kit.Picture("brand/logo", 340)).As(out var emblem),
+            RingOfStars().As(out var loading));
 
         Clip close =
         [
@@ -28,6 +28,20 @@ internal static class Cover
             Track.OffsetX(left).Hold(until: 0.1f).To(-Away, at: 0.42f, Ease.InCubic),
         ];
         return cover.With(new PointerBlocker(), StateMachine.CoverUncover(close, open), new TransitionOverlay { loadingIndicator = loading });
+    }
+
+    private static SceneObject RingOfStars()
+    {
+        const int Count = 12;
+        Color[] colors = [Palette.Sun, Palette.Paper, Palette.Coral];
+        var ring = new SceneObject("Loading") { Idle.Spin(seconds: 4) };
+        for (int i = 0; i < Count; i++)
+        {
+            float angle = i * 360f / Count;
+            ring.Add(Kit.Picture(Art.Effect("star_white"), 112 - i * 6, colors[i % colors.Length]).At(Maths.Direction(angle) * 320).Rotated(angle));
+        }
+
+        return ring;
     }
 
     private static SceneObject Door(int side)

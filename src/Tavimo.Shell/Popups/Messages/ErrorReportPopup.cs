@@ -35,7 +35,7 @@ public sealed class ErrorReportPopup : PopupOverlay
             Wrap = true,
             Truncate = true,
         };
-        var card = Kit.Card(1440, 840).At(0, -60).Crowned(MessageCard.Picture("report")).Holding(
+        var card = Kit.Card(1440, 840).At(0, -70).Crowned(MessageCard.Picture("report")).Holding(
             Kit.Line("حدث خطأ غير متوقع", 64, 1200).At(0, 228),
             Kit.Plate(1320, 370, Kit.Cream).At(0, -20).Holding(Kit.Box("Details", 1240, 325).With(details)),
             Kit.Row(

@@ -7,7 +7,8 @@ internal static class MessageCard
         Kit.Card(1160, 640).At(0, -60).Crowned(picture).Holding(
             Kit.Line("", 68, 1040).At(0, 120).As(out title),
             Kit.Paragraph("", 48, 1020, 160).At(0, -22).As(out body),
-            Kit.Row(40, buttons).At(0, -200));
+            Kit.Row(40, buttons).At(0, -200),
+            Mascots.ForTheChild(who => Mascots.Pose(who, "think", 480)).At(-700, -140).With(Idle.Breathe(0.015f, 2.6f)));
 
-    public static SceneObject Picture(string name) => Kit.Picture(Art.Message(name), 176);
+    public static SceneObject Picture(string name) => Kit.Picture(Art.Message(name), 168);
 }

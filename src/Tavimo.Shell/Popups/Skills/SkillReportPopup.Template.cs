@@ -18,7 +18,7 @@ public sealed partial class SkillReportPopup
         var card = Kit.Card(1740, 930).At(0, -35).Titled("تقرير المهارات", Palette.Plum, 640).Holding(
             Kit.Line("", 42, 1200, Kit.SoftInk).At(0, 350).As(out Label subtitle),
             new SceneObject("Table") { grid, best }.At(0, -62),
-            Kit.PillButton("delete", "مسح السجل", Palette.Coral, 440).At(-640, 462).Scaled(0.85f).As(out Button clear));
+            Kit.PillButton("delete", "مسح السجل", Palette.Coral, 440).At(-600, 460).As(out Button clear));
 
         return PopupFrame.Around("Skills", card.Closable(out var close)).With(new SkillReportPopup
         {
