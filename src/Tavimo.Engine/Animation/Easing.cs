@@ -9,10 +9,14 @@ public static class Easing
     /// <summary>How far a change has come at a fraction of its time: exactly 0 up to the start and 1 from the end on.</summary>
     /// <param name="amplitude">The overshoot of the back eases, or the swing of the elastic ones.</param>
     /// <param name="period">The fraction of the time that one elastic swing takes; 0 for the usual one.</param>
-    public static float At(this Ease ease, float t, float? amplitude = null, float period = 0)
+    public static float At(this Ease ease, float t, float? amplitude = null, float period = 0) =>
+        ease.Unclamped(Maths.Clamp01(t), amplitude, period);
+
+    /// <summary>As <see cref="At"/>, but following the curve on beyond both its ends.</summary>
+    public static float Unclamped(this Ease ease, float t, float? amplitude = null, float period = 0)
     {
-        if (ease == Ease.Linear || t is <= 0 or >= 1)
-            return Maths.Clamp01(t);
+        if (ease == Ease.Linear || t is 0 or 1)
+            return t;
 
         // Each family is listed as in, out, in-out, and the last two are the first one mirrored.
         int form = (ease - Ease.InSine) % 3;

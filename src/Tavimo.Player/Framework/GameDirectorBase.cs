@@ -1,0 +1,109 @@
+namespace Tavimo.Player;
+
+/// <summary>The base of every game: it owns the session, gives the stars and records the result exactly once.</summary>
+public abstract class GameDirectorBase : Component, IGameDirector
+{
+    /// <summary>The game's id in the catalog.</summary>
+    public required string gameId;
+
+    public string locale = "ar";
+
+    /// <summary>Counts that a director may keep itself. They give the score only when both are above 0.</summary>
+    public int TotalItems, TotalMistakes;
+
+    protected GameOrchestrator orchestrator = null!;
+
+    private float _sessionStartUnscaledTime;
+    private bool _sessionEndedNaturally;
+
+    /// <summary>The session, from the end of <see cref="OnInit"/> on.</summary>
+    public GameSession Session { get; private set; } = null!;
+
+    public string GameId => gameId;
+
+    /// <summary>The skills that the game's results count towards.</summary>
+    public virtual SkillTag SkillTags => SkillTag.None;
+
+    protected static GameDifficulty CurrentDifficulty => GameLaunchContext.Difficulty;
+
+    public void Init(GameOrchestrator o)
+    {
+        orchestrator = o;
+        OnInit();
+        Session = new GameSession(title: gameId, CurrentDifficulty, locale, gameId);
+        Session.Begin();
+        _sessionStartUnscaledTime = Clock.UnscaledTime;
+        AppRoot.Instance.Session.GameOver += OnNaturalGameEnd;
+    }
+
+    public virtual IEnumerator<Wait> OpeningRoutine()
+    {
+        yield break;
+    }
+
+    public abstract IEnumerator<Wait> SetupStep(int stepIndex);
+
+    public abstract bool HasMoreSteps(int stepIndex);
+
+    public abstract IEnumerator<Wait> OnStepCompleted(int stepIndex);
+
+    public virtual IEnumerator<Wait> ClosureRoutine()
+    {
+        yield return Wait.For(OnClosureRoutine());
+        Session.End(CalculateStars());
+    }
+
+    protected abstract void OnInit();
+
+    /// <summary>The game's own ending, played before the stars are given.</summary>
+    protected virtual IEnumerator<Wait> OnClosureRoutine()
+    {
+        yield break;
+    }
+
+    /// <summary>The share of right answers, from 0 to 1.</summary>
+    protected virtual float CalculatePerformanceScore()
+    {
+        var (right, wrong) = TotalItems > 0 && TotalMistakes > 0 ? (TotalItems, TotalMistakes) : (Session.Successes, Session.Fails);
+        return right == 0 ? 0 : (float)right / (right + wrong);
+    }
+
+    protected virtual int CalculateStars() => CalculatePerformanceScore() switch
+    {
+        >= 0.8f => 3,
+        >= 0.6f => 2,
+        > 0 => 1,
+        _ => 0,
+    };
+
+    protected override void OnDestroy()
+    {
+        if (!AppRoot.Instance.Exists())
+            return;
+
+        AppRoot.Instance.Session.GameOver -= OnNaturalGameEnd;
+        if (!_sessionEndedNaturally && Session is not null)
+            RecordProgress(completed: false);
+    }
+
+    private void OnNaturalGameEnd(GameOverData data)
+    {
+        AppRoot.Instance.Session.GameOver -= OnNaturalGameEnd;
+        _sessionEndedNaturally = true;
+        RecordProgress(completed: true);
+    }
+
+    private void RecordProgress(bool completed)
+    {
+        if (TotalItems == 0)
+            TotalItems = Session.Successes;
+        if (TotalMistakes == 0)
+            TotalMistakes = Session.Fails;
+
+        float duration = Clock.UnscaledTime - _sessionStartUnscaledTime;
+        float score = CalculatePerformanceScore();
+        Logger.LogDiagnosis($"[ProgressService] game='{gameId}' skills={SkillTags} score={score:F2} completed={completed} "
+            + $"duration={duration:F1}s items={TotalItems} mistakes={TotalMistakes}");
+        AppRoot.Instance.Skills.RecordResult(SkillTags, score, completed, duration, gameId);
+    }
+}

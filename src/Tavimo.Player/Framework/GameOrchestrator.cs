@@ -1,0 +1,120 @@
+namespace Tavimo.Player;
+
+/// <summary>Runs a game: it takes the director through its steps, and judges the child's actions by each step's strategies.</summary>
+public sealed partial class GameOrchestrator : Component
+{
+    public TapGesture? Tap;
+    public DragDropGesture? DragDrop;
+
+    private IDragDropRule? _dragDropRule;
+    private Routine? activeAdvanceRoutine;
+    private bool isAdvancing;
+    private int stepIndex;
+
+    public ITargetRule? TargetRule { get; set; }
+    public IResolution? Resolution { get; set; }
+
+    public IDragDropRule? DragDropRule
+    {
+        get => _dragDropRule;
+        set
+        {
+            _dragDropRule = value;
+            if (value is not null && DragDrop is null)
+            {
+                Logger.LogError("[GameOrchestrator] DragDropRule assigned but DragDrop gesture is null. "
+                    + "Assign the camera's DragDropGesture in the scene.");
+            }
+        }
+    }
+
+    public IDragDropResolution? DragDropResolution { get; set; }
+    public IProgressRule? Progress { get; set; }
+
+    public IFeedback? Feedback { get; private set; }
+    public IGameDirector? Director { get; private set; }
+
+    /// <summary>The target of the step's last accepted tap.</summary>
+    public IGameTarget? ActiveTarget { get; private set; }
+
+    /// <summary>The piece of the step's last accepted drop.</summary>
+    public IGameTarget? ActiveSource { get; private set; }
+
+    /// <summary>What the step's last accepted drop landed on.</summary>
+    public IGameTarget? ActiveDestination { get; private set; }
+
+    /// <summary>The running step, counted from 0.</summary>
+    public int StepIndex => stepIndex;
+
+    /// <summary>Whether a tap or a drop would be judged now: a step is open and the game is not paused.</summary>
+    public bool IsJudgingInput => !isAdvancing && Progress is { IsComplete: false } && Director?.Session is { IsPaused: false };
+
+    protected override void Awake()
+    {
+        Director = Get<IGameDirector>();
+        if (Director is null)
+            Logger.LogError($"GameOrchestrator: No IGameDirector found on {nameof(SceneObject)}");
+
+        Feedback = Get<IFeedback>();
+        if (Feedback is null)
+            Logger.LogWarning($"GameOrchestrator: No IFeedback found on {nameof(SceneObject)}");
+    }
+
+    protected override void OnEnable()
+    {
+        Tap?.OnTap += OnTap;
+        DragDrop?.OnDragDrop += OnDragDrop;
+    }
+
+    protected override void Start()
+    {
+        if (Director is null)
+            return;
+
+        Director.Init(this);
+        StartRoutine(StartGameRoutine(Director));
+    }
+
+    protected override void OnDisable()
+    {
+        Tap?.OnTap -= OnTap;
+        DragDrop?.OnDragDrop -= OnDragDrop;
+        activeAdvanceRoutine?.Stop();
+        activeAdvanceRoutine = null;
+    }
+
+    private static IEnumerator<Wait> StartGameRoutine(IGameDirector director)
+    {
+        yield return Wait.For(director.OpeningRoutine());
+        yield return Wait.For(director.SetupStep(0));
+    }
+
+    private void Advance()
+    {
+        if (!isAdvancing && Director is not null)
+            activeAdvanceRoutine = StartRoutine(AdvanceRoutine(Director));
+    }
+
+    private IEnumerator<Wait> AdvanceRoutine(IGameDirector director)
+    {
+        isAdvancing = true;
+
+        // Nothing else would ever end a step that was completed just as the game was paused.
+        while (director.Session.IsPaused)
+            yield return Wait.NextFrame;
+
+        yield return Wait.For(director.OnStepCompleted(stepIndex));
+        if (director.HasMoreSteps(stepIndex))
+        {
+            yield return Wait.For(director.SetupStep(++stepIndex));
+        }
+        else
+        {
+            yield return Wait.For(director.ClosureRoutine());
+            director.Session.End();
+        }
+
+        ActiveTarget = ActiveSource = ActiveDestination = null;
+        isAdvancing = false;
+    }
+}
