@@ -82,5 +82,27 @@ public sealed class SkillServiceTests : RootTest
         Assert.DoesNotContain(damaged, StoredTexts);
     }
 
+    [Fact]
+    public void A_crash_at_any_operation_of_a_save_leaves_the_old_history_or_the_new()
+    {
+        var disk = new FaultyFileSystem();
+        Run.Host.Files = disk;
+        Record(SkillTag.Logic, 1);
+
+        int operation = 0;
+        do
+        {
+            disk.FailAfter(operation++, staysDown: true);
+            Record(SkillTag.Colors, 1);
+            disk.Recover();
+            Restart();
+
+            SkillTag[] expected = disk.HasFailed ? [SkillTag.Logic] : [SkillTag.Logic, SkillTag.Colors];
+            Assert.Equal(expected, Skills.Records.Select(record => record.Skills));
+        }
+        while (disk.HasFailed);
+        Assert.NotEqual(1, operation);
+    }
+
     private static void Record(SkillTag skills, float score) => Skills.RecordResult(skills, score, completed: true, null, "kite");
 }

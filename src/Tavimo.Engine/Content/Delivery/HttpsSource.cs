@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 
@@ -7,10 +8,11 @@ namespace Tavimo.Engine;
 internal sealed class HttpsSource(string address, ContentSettings settings) : IPackageSource
 {
     // The handler follows redirects, but never from https to http: such an answer comes back as it is.
-    private readonly HttpClient _client = new(new SocketsHttpHandler { SslOptions = { CertificateChainPolicy = settings.Trust } })
+    private readonly HttpClient _client = new(new SocketsHttpHandler
     {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+        SslOptions = { CertificateChainPolicy = settings.Trust },
+        UseProxy = IsSecure(address, out var host) && !host.IsLoopback,
+    });
 
     // An address that will be refused needs no network to say so.
     public bool NeedsNetwork => IsSecure(address, out _);
@@ -33,7 +35,7 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
 
     public void Dispose() => _client.Dispose();
 
-    private static bool IsSecure(string address, out Uri? uri) =>
+    private static bool IsSecure(string address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme == Uri.UriSchemeHttps;
 
     private static ContentFault FaultOf(HttpResponseMessage response) => response switch

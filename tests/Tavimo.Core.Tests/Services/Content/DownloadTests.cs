@@ -1,0 +1,227 @@
+namespace Tavimo.Core.Tests;
+
+public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
+{
+    private static readonly string[] KitePackages = ["games.kite", "shared.fruit1", "shared.sounds", "shared.vo_color"];
+
+    [Fact]
+    public void A_download_reports_its_bytes_then_its_shared_stages_and_records_what_came()
+    {
+        Packages.Link.BytesPerFrame = 1000;
+        float step = 0.85f * 1000 / Packages.Catalog.SizeOf("games/kite");
+
+        Install();
+
+        Assert.Equal(["done", "completed kite"], Heard);
+        Assert.Equal(Progress.Order(), Progress);
+        Assert.Equal(step, Progress.Distinct().ElementAt(3) - Progress.Distinct().ElementAt(2), 1e-4);
+        Assert.Equal([0.85, 0.9, 0.925, 0.95, 0.975, 1], Progress.TakeLast(6).Select(value => Math.Round(value, 4)));
+        Restart();
+        Assert.True(Service.IsInstalled("kite"));
+        Assert.Equal(string.Join('|', KitePackages), Preferences.GetString("game.cache.dirs.kite"));
+    }
+
+    [Theory]
+    [InlineData((Mischief)404, "404")]
+    [InlineData((Mischief)502, "502")]
+    [InlineData((Mischief)503, "503")]
+    [InlineData((Mischief)504, "504")]
+    [InlineData((Mischief)500, "server")]
+    [InlineData(Mischief.Refuse, "connection")]
+    [InlineData(Mischief.Cut, "connection")]
+    [InlineData(Mischief.WrongCertificate, "connection")]
+    [InlineData(Mischief.WrongBytes, "server")]
+    [InlineData((Mischief)503, "503", "shared/sounds")]
+    [InlineData(Mischief.Cut, "connection", "shared/vo_color")]
+    [InlineData(Mischief.WrongBytes, "server", "shared/fruit1")]
+    public void A_failing_server_ends_in_its_code_and_the_offered_retry_succeeds(Mischief mischief, string code, string? package = null)
+    {
+        Server.Do(mischief, package is null ? null : Fixture.FileNameOf(package));
+        Download();
+
+        Assert.Equal(["server " + code, "failed kite"], Heard);
+        Assert.False(Service.IsInstalled("kite"));
+        Assert.DoesNotContain((package ?? "games/kite").Replace('/', '.'), Cached);
+
+        Server.Do(Mischief.None);
+        Download(Retry);
+        Assert.Equal(["done", "completed kite"], Heard);
+        Assert.True(Service.IsInstalled("kite"));
+    }
+
+    [Fact]
+    public void A_stalled_transfer_times_out()
+    {
+        Restart(Settings with { StallTimeout = TimeSpan.FromMilliseconds(200) });
+        Server.Do(Mischief.Stall);
+        Download();
+
+        Assert.Equal(["server timeout", "failed kite"], Heard);
+        Assert.False(Service.IsInstalled("kite"));
+
+        Server.Do(Mischief.None);
+        Restart();
+        Install();
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_server_is_silent()
+    {
+        const double AsLongAsItTakes = 1e6;
+        Run.Host.IsStepped = false;
+        Server.Do(Mischief.Stall);
+        Request();
+
+        Run.StepUntil(() => Progress is [.., > 0.4f], AsLongAsItTakes);
+        Run.Step(100);
+        Assert.Empty(Heard);
+
+        Server.Resume();
+        Run.StepUntil(() => Heard.Count > 0, AsLongAsItTakes);
+        Assert.Equal(["done", "completed kite"], Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Plain_http_is_refused_in_clear_words(bool byRedirect)
+    {
+        Server.Do(Mischief.RedirectToHttp);
+        if (!byRedirect)
+            Restart(Settings with { Address = Server.Address.Replace("https:", "http:") });
+        Download();
+
+        Assert.StartsWith("error Content is fetched from an https:// address", Heard[0]);
+        Assert.False(Service.IsInstalled("kite"));
+
+        Server.Do(Mischief.RedirectToHttps);
+        Restart();
+        Install();
+    }
+
+    [Fact]
+    public void Without_a_network_no_job_is_made_unless_the_host_is_the_apps_own_folder()
+    {
+        Run.Host.IsNetworkReachable = false;
+        Request();
+        Run.Step(20);
+        Assert.Equal(["offline", "error no_internet"], Heard);
+
+        Run.Host.IsNetworkReachable = true;
+        Download(Retry);
+        Assert.True(Service.IsInstalled("kite"));
+
+        Run.Host.IsNetworkReachable = false;
+        Restart(Settings with { Address = null });
+        Install("boat");
+    }
+
+    [Theory]
+    [InlineData(-1L, "storage, error not_enough_storage, failed kite")]
+    [InlineData(0L, "done, completed kite")]
+    [InlineData(null, "done, completed kite")]
+    public void A_download_needs_three_and_a_half_times_its_size_when_the_space_is_known(long? spare, string heard)
+    {
+        Run.Host.FreeBytes = Packages.Catalog.SizeOf("games/kite") * 7 / 2 + spare;
+        Download();
+        Assert.Equal(heard, string.Join(", ", Heard));
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_is_a_storage_failure_and_leaves_nothing_behind()
+    {
+        Disk.IsFull = true;
+        Download();
+
+        Assert.Equal(["storage", "failed kite"], Heard);
+        Assert.False(Service.IsInstalled("kite"));
+        Assert.Empty(Directory.GetFiles(DataFiles.Folder, "*.zip", SearchOption.AllDirectories));
+
+        Disk.Recover();
+        Install();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fault_at_any_file_operation_leaves_the_game_wholly_installed_or_not_at_all(bool crashes)
+    {
+        var local = Settings with { Address = null };
+        Install("boat");
+        int operation = 0;
+        do
+        {
+            Restart(local);
+            Disk.FailAfter(operation++, staysDown: crashes);
+            Download();
+            Restart(local);
+
+            foreach (string folder in Cached)
+            {
+                string name = Fixture.FileNameOf(folder.Replace('.', '/'));
+                var cached = File.ReadAllBytes(Path.Combine(Packages.CacheFolder, folder, name));
+                Assert.Equal(File.ReadAllBytes(Path.Combine(Fixture.Folder, "packages", name)), cached);
+            }
+
+            if (Service.IsInstalled("kite"))
+                Assert.Empty(KitePackages.Except(Cached));
+
+            Install();
+            Await(done => Service.Uninstall("kite", done));
+            Assert.True(Service.IsInstalled("boat") && Cached.Contains("games.boat"));
+            Packages.Clear("shared");
+        }
+        while (Disk.HasFailed);
+        Assert.True(operation > KitePackages.Length);
+    }
+
+    [Fact]
+    public void Games_download_one_at_a_time_and_a_second_request_is_dropped()
+    {
+        Request("kite");
+        Request("boat");
+        Request("kite");
+        Request("nothing");
+        Run.StepSeconds(2);
+
+        Assert.Equal(["done", "completed kite", "done", "completed boat", "error unknown_game", "failed nothing"], Heard);
+    }
+
+    [Fact]
+    public void Cancelling_is_silent_at_any_frame_and_a_new_request_in_that_frame_still_runs()
+    {
+        for (int frames = 0; ; frames++)
+        {
+            Restart(Settings with { Address = null });
+            Request();
+            Request("boat");
+            Run.Step(frames);
+            if (Heard.Count > 0)
+            {
+                Assert.Equal(["done", "completed kite"], Heard);
+                return;
+            }
+
+            Service.Cancel("boat");
+            Service.Cancel("kite");
+            Download();
+            Run.Step(10);
+            Assert.Equal(["done", "completed kite"], Heard);
+
+            Heard.Clear();
+            Await(done => Service.Uninstall("kite", done));
+            Packages.Clear("shared");
+        }
+    }
+
+    [Fact]
+    public void A_callback_that_throws_does_not_stop_the_queue()
+    {
+        Service.Download("kite", _ => throw new FormatException());
+        Request("boat");
+
+        Assert.Throws<FormatException>(() => Run.StepSeconds(1));
+        Run.StepUntil(() => Service.IsInstalled("boat"));
+        Install();
+    }
+}

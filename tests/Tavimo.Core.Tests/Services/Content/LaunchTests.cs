@@ -1,0 +1,174 @@
+namespace Tavimo.Core.Tests;
+
+public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
+{
+    private static Scene? KiteScene => Stage.FindScene("games/kite/scene");
+
+    private static ScreenId Screen => AppRoot.Instance.Screens.CurrentId;
+
+    private static IEnumerable<string> InMemory => Resource.Alive<Resource>().Select(resource => resource.Name).Order();
+
+    [Fact]
+    public void A_game_is_installed_launched_replayed_unloaded_and_uninstalled()
+    {
+        Install();
+        string[] before = [.. InMemory];
+        Server.Do(Mischief.Refuse);
+
+        Launch();
+        Assert.Equal(["launch ended"], Heard);
+        Assert.Equal((ScreenId.Gameplay, GameDifficulty.Hard), (Screen, GameLaunchContext.Difficulty));
+        Assert.Equal("sky", KiteScene!.Roots[0].Get<SpriteRenderer>()!.Sprite!.Name);
+        Assert.True(Service.SharedSprites!.IsLoaded("FRUIT1_pear"));
+        Assert.True(Sounds.TryGetSfx("sfx_wind", out _, out _) && Sounds.TryGetSfx("sfx_bell", out _, out _));
+        Assert.All(["vo_fly", "vo_color_red", "vo_kite_intro"], key => Assert.Equal(key + ".girl", GirlsClip(key)));
+
+        var first = KiteScene;
+        Await(Service.Relaunch);
+        Assert.False(first.IsLoaded);
+        Assert.False(KiteScene.Roots[0].Get<SpriteRenderer>()!.Sprite!.Texture.IsDisposed);
+
+        Await(Service.UnloadCurrentGame);
+        Assert.Equal((null, null, GameDifficulty.Easy), (KiteScene, Service.CurrentGameId, GameLaunchContext.Difficulty));
+        Assert.Null(GirlsClip("vo_fly"));
+        Assert.Equal(before, InMemory);
+
+        Await(done => Service.Uninstall("kite", done));
+        Assert.False(Service.IsInstalled("kite"));
+        Assert.Empty(Cached);
+        Assert.Empty(Run.Complaints);
+
+        string? GirlsClip(string key) => Sounds.TryGetVO(key, KidGender.Girl, out var clip, out _) ? clip.Name : null;
+    }
+
+    [Theory]
+    [InlineData(true, "damaged|not been downloaded")]
+    [InlineData(false, "not been downloaded")]
+    public void A_game_whose_package_is_damaged_or_missing_cannot_start_until_it_is_downloaded_again(bool damaged, string reason)
+    {
+        Install();
+        if (damaged)
+            Damage("games.kite");
+        else
+            Packages.Clear("games/kite");
+
+        Launch();
+        Assert.Matches($"^launch failed: Scene: games/kite/scene\n.*({reason})", Heard[0]);
+        Assert.Equal(("launch ended", ScreenId.Home, false), (Heard[1], Screen, Service.IsInstalled("kite")));
+
+        Install();
+        Launch();
+        Assert.NotNull(KiteScene);
+    }
+
+    [Fact]
+    public void A_game_fetches_again_the_shared_packages_that_were_damaged_or_left_with_another_game()
+    {
+        Install("boat");
+        Install("kite");
+        Await(done => Service.Uninstall("boat", done));
+        Assert.DoesNotContain("shared.fruit1", Cached);
+        Damage("shared.vo_color");
+        Restart();
+
+        Launch();
+
+        Assert.Equal(["launch ended"], Heard);
+        Assert.True(Service.SharedSprites!.IsLoaded("fruit1_apple") && Sounds.IsRemoteVOLoaded("vo_color_red"));
+    }
+
+    [Fact]
+    public void A_launch_that_cannot_get_its_shared_content_unmarks_the_game_and_never_completes()
+    {
+        Install();
+        Packages.Clear("shared/fruit1");
+        Restart();
+        Server.Do(Mischief.Refuse);
+
+        Launch();
+        Run.Step(20);
+
+        Assert.StartsWith("launch failed: shared_sprites_network_error: ", Assert.Single(Heard));
+        Assert.Equal((ScreenId.Home, false), (Screen, Service.IsInstalled("kite")));
+    }
+
+    [Fact]
+    public void A_scene_key_that_the_catalog_lacks_keeps_the_install_mark()
+    {
+        Install();
+        Service.GetDefinition("kite")!.mainSceneKey = "games/kite/lost";
+
+        Launch();
+
+        Assert.Equal(["launch failed: Scene key 'games/kite/lost' not found in catalog.", "launch ended"], Heard);
+        Assert.Equal((ScreenId.Home, true), (Screen, Service.IsInstalled("kite")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_preview_holds_its_package_until_it_is_released(bool everShown)
+    {
+        Install();
+        var frame = Stage.ActiveScene.Add(new SceneObject("Frame") { IsActive = everShown });
+        Service.LoadIntroPrefab(new("games/kite/preview"), frame, onLoaded: null);
+        Run.StepUntil(() => frame.Children.Count == 1);
+        Assert.Contains("sky", InMemory);
+        Assert.DoesNotContain("tail", InMemory);
+
+        Service.ReleaseIntroPrefab(frame.Children[0]);
+        Run.Step();
+
+        Assert.Empty(frame.Children);
+        Assert.DoesNotContain("sky", InMemory);
+    }
+
+    [Fact]
+    public void A_scene_has_its_whole_package_on_the_graphics_device_and_takes_it_off_again()
+    {
+        Install();
+        var device = new CountingGraphics();
+        Run.Host.Graphics = device;
+
+        Launch();
+        Assert.Equal(2, device.Textures);
+
+        Await(Service.UnloadCurrentGame);
+        Assert.Equal(0, device.Textures);
+    }
+
+    [Fact]
+    public void Built_in_assets_need_no_download_and_a_missing_one_is_an_error()
+    {
+        Assert.Same(Builtin.Sprite("ui/hand"), Builtin.Sprite("builtin/ui/hand"));
+        Assert.Equal(new Vector2(8), Builtin.Sprite("games/kite/builtin/icon").Texture.Size);
+        Assert.Empty(Run.Complaints);
+
+        Builtin.Sprite("games/kite/sky");
+        Assert.Equal(["Picture 'games/kite/sky' is not in 'builtin'."], Run.Complaints);
+    }
+
+    private sealed class CountingGraphics : IGraphicsDevice
+    {
+        public int Textures { get; private set; }
+
+        public uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, TextureSampling sampling) => (uint)++Textures;
+
+        public void DeleteTexture(uint texture) => Textures--;
+
+        public bool TryCreateProgram(string vertexSource, string fragmentSource, out uint program, out string errors) =>
+            throw new NotSupportedException();
+
+        public void SetTarget(uint target, Rect viewport) { }
+
+        public void SetClip(Rect? clip) { }
+
+        public void Clear(Color color) { }
+
+        public void Draw(in DrawCall call, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) { }
+
+        public void ReadPixels(uint target, int width, int height, Span<byte> pixels) { }
+
+        public void Finish() { }
+    }
+}

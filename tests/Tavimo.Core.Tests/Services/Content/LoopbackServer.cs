@@ -1,0 +1,125 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Tavimo.Core.Tests;
+
+/// <summary>What a <see cref="LoopbackServer"/> does wrong. A number is the status that it answers with.</summary>
+public enum Mischief { None, Refuse, Cut, Stall, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps }
+
+/// <summary>A real HTTPS server for a folder of files, which misbehaves on request.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private static readonly X509Certificate2 Trusted = NewCertificate(), Stranger = NewCertificate();
+
+    private readonly string _folder;
+    private readonly int _port;
+    private readonly TaskCompletionSource _resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private TcpListener _listener;
+    private Mischief _mischief;
+    private string? _victim;
+
+    public LoopbackServer(string folder)
+    {
+        _folder = folder;
+        _listener = Listen(0);
+        _port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+    }
+
+    /// <summary>Its path is made of the very words that failures are sorted by.</summary>
+    public string Address => $"https://127.0.0.1:{_port}/404/503/timeout/enospc";
+
+    public static X509ChainPolicy Trust => new()
+    {
+        TrustMode = X509ChainTrustMode.CustomRootTrust,
+        CustomTrustStore = { Trusted },
+        RevocationMode = X509RevocationMode.NoCheck,
+    };
+
+    /// <param name="fileName">The one file that it concerns; all of them by default.</param>
+    public void Do(Mischief mischief, string? fileName = null)
+    {
+        if (mischief == Mischief.Refuse)
+            _listener.Dispose();
+        else if (_mischief == Mischief.Refuse)
+            _listener = Listen(_port);
+        (_mischief, _victim) = (mischief, fileName);
+    }
+
+    /// <summary>Lets the stalled answers go on.</summary>
+    public void Resume() => _resumed.TrySetResult();
+
+    public void Dispose()
+    {
+        Resume();
+        _listener.Dispose();
+    }
+
+    private static X509Certificate2 NewCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        var request = new CertificateRequest("CN=Tavimo tests", key, HashAlgorithmName.SHA256) { CertificateExtensions = { names.Build() } };
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Windows serves only with a key that has been through an export.
+        return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private TcpListener Listen(int port)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                _ = Serve(await listener.AcceptTcpClientAsync());
+        });
+        return listener;
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var connection = client;
+        await using var tls = new SslStream(client.GetStream());
+        try
+        {
+            await tls.AuthenticateAsServerAsync(_mischief == Mischief.WrongCertificate ? Stranger : Trusted);
+            var request = new StreamReader(tls);
+            string path = (await request.ReadLineAsync())?.Split(' ')[1] ?? throw new EndOfStreamException();
+            while (await request.ReadLineAsync() is { Length: > 0 }) { }
+            await Answer(path, tls);
+        }
+        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException)
+        {
+        }
+    }
+
+    private async Task Answer(string path, Stream to)
+    {
+        string name = Path.GetFileName(path);
+        var mischief = (_victim ?? name) == name && !path.StartsWith("/moved") ? _mischief : Mischief.None;
+        var body = File.ReadAllBytes(Path.Combine(_folder, name));
+        if (mischief == Mischief.WrongBytes)
+            body[body.Length / 2] ^= 1;
+
+        string head = mischief switch
+        {
+            Mischief.RedirectToHttp => $"302 Found\r\nLocation: http://127.0.0.1:{_port}/moved/{name}",
+            Mischief.RedirectToHttps => $"302 Found\r\nLocation: /moved/{name}",
+            >= (Mischief)400 => $"{(int)mischief} No",
+            _ => "200 OK",
+        };
+        await to.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await to.WriteAsync(body.AsMemory(0, body.Length / 2));
+        if (mischief == Mischief.Stall)
+            await _resumed.Task;
+        if (mischief != Mischief.Cut)
+            await to.WriteAsync(body.AsMemory(body.Length / 2));
+    }
+}
