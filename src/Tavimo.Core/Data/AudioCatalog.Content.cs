@@ -15,7 +15,8 @@ public sealed partial class AudioCatalog
             sfxList = ClipKeys.Entries(builtin[false], Builtin.Clip),
             voEntries = ClipKeys.VoEntries(builtin[false], Builtin.Clip),
             localNasheedList = ClipKeys.Entries(builtin[true], Builtin.Clip),
-            remoteSfxEntries = [.. ClipKeys.Lone(shared[false]).Select(sfx => new RemoteSfxEntry { key = sfx.Key, clipRef = new(sfx.Clip) })],
+            remoteSfxEntries =
+                [.. ClipKeys.Lone(shared[false]).Select(sfx => new RemoteSfxEntry { key = sfx.Key, clipRef = new(sfx.Clip) })],
             remoteVoEntries =
             [
                 .. ClipKeys.VoiceOvers(shared[false])

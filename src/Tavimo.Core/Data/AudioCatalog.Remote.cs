@@ -60,8 +60,8 @@ public sealed partial class AudioCatalog
         .Select(parts => parts[1])
         .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
-    private static List<string> Missing(IEnumerable<string?>? keys, string kind, Predicate<string> isLoaded, Func<string, object?> findEntry) =>
-        RequestedKeys.Missing(keys, isLoaded, findEntry, key => $"[AudioCatalog] Requested {kind} key '{key}' not found in remote catalog.");
+    private static List<string> Missing(IEnumerable<string?>? keys, string kind, Predicate<string> isLoaded, Func<string, object?> find) =>
+        RequestedKeys.Missing(keys, isLoaded, find, key => $"[AudioCatalog] Requested {kind} key '{key}' not found in remote catalog.");
 
     private IEnumerable<string> RemoteVoKeys() => remoteVoEntries.Select(entry => entry.key).OfType<string>();
 

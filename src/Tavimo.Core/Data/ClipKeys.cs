@@ -20,6 +20,7 @@ internal static class ClipKeys
 
     public static List<AudioCatalog.LocalVOEntry> VoEntries(IEnumerable<string> clips, Func<string, AudioClip> load) =>
     [
-        .. VoiceOvers(clips).Select(vo => new AudioCatalog.LocalVOEntry { key = vo.Key, boyClip = load(vo.Boy), girlClip = load(vo.Girl) }),
+        .. VoiceOvers(clips)
+            .Select(vo => new AudioCatalog.LocalVOEntry { key = vo.Key, boyClip = load(vo.Boy), girlClip = load(vo.Girl) }),
     ];
 }

@@ -17,7 +17,7 @@ public sealed class GameAudioCatalog
     public static GameAudioCatalog FromPackage(PackageAssets assets)
     {
         var clips = Packages.Catalog.ClipsIn(assets.Folder).Where(clip => !Builtin.Has(clip)).ToList();
-        return new GameAudioCatalog { sfxList = ClipKeys.Entries(clips, assets.Clip), voEntries = ClipKeys.VoEntries(clips, assets.Clip) };
+        return new() { sfxList = ClipKeys.Entries(clips, assets.Clip), voEntries = ClipKeys.VoEntries(clips, assets.Clip) };
     }
 
     public void BuildIndex() => _indexes = Build();

@@ -24,7 +24,7 @@ internal sealed class ContentLibrary : IDisposable
     public static ContentLibrary Current => Run.Value;
 
     public ContentCatalog Catalog => field ??= ReadCatalog();
-    public PackageAssets Builtin => _builtin ??= new PackageAssets(null, new(() => ZipFile.OpenRead(Path.Combine(_folder, "builtin.zip"))));
+    public PackageAssets Builtin => _builtin ??= new(null, new(() => ZipFile.OpenRead(Path.Combine(_folder, "builtin.zip"))));
 
     public IPackageSource Source { get; }
     public PackageCache Cache { get; }

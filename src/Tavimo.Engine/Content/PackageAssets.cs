@@ -8,9 +8,13 @@ namespace Tavimo.Engine;
 /// </summary>
 public sealed class PackageAssets
 {
+    // About one backdrop: little enough for the loading indicator to keep turning on a software rasteriser.
+    private const int PixelsPerFrame = 1_500_000;
+
     private readonly PackageInfo? _package;
     private readonly Lazy<ZipArchive> _zip;
     private readonly Dictionary<CatalogEntry, (Sprite Sprite, byte[] File)> _pictures = [];
+    private readonly HashSet<Sprite> _prepared = [];
     private readonly Dictionary<CatalogEntry, AudioClip> _clips = [];
 
     /// <param name="package">None for the assets that ship inside the app.</param>
@@ -24,10 +28,12 @@ public sealed class PackageAssets
     public bool Has(string name) => Find(name) is not null;
 
     /// <summary>A picture. A missing one is logged as an error and shows as a white square.</summary>
-    public Sprite Sprite(string name) => Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
+    public Sprite Sprite(string name) =>
+        Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
     /// <summary>A clip. A missing one is logged as an error and is silent.</summary>
-    public AudioClip Clip(string name) => Find(name, AssetKind.Clip) is { } entry ? OwnerOf(entry).ClipOf(entry) : AudioClip.Silence(name, 0);
+    public AudioClip Clip(string name) =>
+        Find(name, AssetKind.Clip) is { } entry ? OwnerOf(entry).ClipOf(entry) : AudioClip.Silence(name, 0);
 
     /// <summary>Makes every picture and clip of the package, so that <see cref="Prepare"/> covers them all.</summary>
     internal void TakeAll()
@@ -41,16 +47,30 @@ public sealed class PackageAssets
         }
     }
 
-    /// <summary>Decodes the pictures taken so far, off the game thread, and uploads them. Without graphics it only waits.</summary>
+    /// <summary>
+    /// Decodes the pictures taken so far, off the game thread, and uploads them a few a frame. Without graphics nothing is
+    /// decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
+    /// </summary>
     internal IEnumerable<IOperation?> Prepare()
     {
         bool draws = Runtime.Current.Host.Graphics is not null;
-        var pictures = _pictures.Values.Where(picture => draws && !picture.Sprite.Texture.IsUploaded).ToList();
-        var decoding = Background.Run(() => pictures.ConvertAll(picture => Pixels.Decode(picture.File)));
+        var pictures = _pictures.Values.Where(picture => !_prepared.Contains(picture.Sprite)).ToList();
+        var decoding = Background.Run(() => pictures.ConvertAll(picture => draws ? Pixels.Decode(picture.File) : null));
         yield return decoding;
 
-        foreach (var (picture, pixels) in pictures.Zip(decoding.Take()))
-            picture.Sprite.Texture.Upload(pixels);
+        int uploaded = 0;
+        foreach (var ((sprite, _), pixels) in pictures.Zip(decoding.Take()))
+        {
+            if (uploaded >= PixelsPerFrame)
+            {
+                uploaded = 0;
+                yield return null;
+            }
+
+            sprite.Texture.Upload(pixels);
+            uploaded += sprite.Texture.Width * sprite.Texture.Height;
+            _prepared.Add(sprite);
+        }
     }
 
     internal void Close()

@@ -11,14 +11,15 @@ public static partial class Packages
     public static void DefineTemplate(string key, Func<PackageAssets, SceneObject> build) =>
         Define(key, assets => new Template(() => build(assets)));
 
-    /// <summary>Loads a <see cref="Sprite"/>, an <see cref="AudioClip"/> or defined data, which lasts until it is disposed of.</summary>
-    public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class => FromPackage<T>(reference.Key, (load, assets, entry) =>
-    {
-        load.Result = Make<T>(entry, assets);
-        return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
-    });
+    /// <summary>Loads a sprite, a clip or defined data, which lasts until the operation is disposed of.</summary>
+    public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class =>
+        FromPackage<T>(reference.Key, (load, assets, entry) =>
+        {
+            load.Result = Make<T>(entry, assets);
+            return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
+        });
 
-    /// <summary>Loads a scene, named by its key, beside the others, with its whole package ready to draw. Unloading it releases that.</summary>
+    /// <summary>Adds a scene, named by its key, with its whole package ready to draw. Unloading it releases the package.</summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
         return FromPackage<Scene>(key, Steps);

@@ -9,7 +9,8 @@ public static partial class Packages
     public static string CacheFolder => Library.Cache.Folder;
 
     /// <summary>Whether the content host may be reached. A folder always may.</summary>
-    public static bool IsHostReachable => !Link.IsOffline && (!Library.Source.NeedsNetwork || Runtime.Current.Host.Device.IsNetworkReachable);
+    public static bool IsHostReachable =>
+        !Link.IsOffline && (!Library.Source.NeedsNetwork || Runtime.Current.Host.Device.IsNetworkReachable);
 
     /// <summary>Lets a test or a playtest make this run's downloads fail or crawl.</summary>
     public static LinkConditions Link => Library.Link;
@@ -30,7 +31,8 @@ public static partial class Packages
     }
 
     /// <summary>Fetches a label's packages into the cache. Nothing starts for a label that the catalog does not know.</summary>
-    public static DownloadOperation? Download(string label) => Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
+    public static DownloadOperation? Download(string label) =>
+        Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
 
     /// <summary>Removes a label's packages from the cache. What has been loaded from them stays loaded.</summary>
     public static ContentOperation Clear(string label)

@@ -21,6 +21,6 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Value[key] = null;
 
-    /// <summary>Writes the changes in one step, as an orderly exit also does. A failure is a warning; the values stay for the run.</summary>
+    /// <summary>Writes the changes in one step, as an orderly exit also does. A failure is only a warning.</summary>
     public static void Save() => Store.Value.Save();
 }

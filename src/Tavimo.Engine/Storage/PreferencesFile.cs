@@ -69,7 +69,8 @@ internal sealed class PreferencesFile : IDisposable
 
     public void Dispose() => Save();
 
-    private Dictionary<string, T> All<T>() => _values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+    private Dictionary<string, T> All<T>() =>
+        _values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
     private void Take(Contents contents)
     {
@@ -85,5 +86,6 @@ internal sealed class PreferencesFile : IDisposable
     }
 
     /// <summary>The file's form.</summary>
-    private sealed record Contents(Dictionary<string, int> Integers, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
+    private sealed record Contents(
+        Dictionary<string, int> Integers, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 }

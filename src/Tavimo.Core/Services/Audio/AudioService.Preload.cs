@@ -92,7 +92,8 @@ public sealed partial class AudioService
     {
         int listed = songs.GetRemoteNasheedCount();
         Logger.LogDiagnosis($"[AudioService] Starting background preload of {listed} remote Nasheed via ContentService...");
-        var wanted = songs.remoteNasheedEntries.FindAll(entry => entry.assetReference is { } song && !songs.IsRemoteNasheedLoaded(song.Name));
+        var wanted = songs.remoteNasheedEntries
+            .FindAll(entry => entry.assetReference is { } song && !songs.IsRemoteNasheedLoaded(song.Name));
 
         content.OnSharedContentFailed += NoteLoadFailure;
         content.LoadProjectSharedContent(

@@ -28,9 +28,11 @@ public sealed partial class ContentService
         if (AudioCatalogFor(load, keys, nameof(LoadGameSharedSFXRoutine)) is not { } catalog)
             yield break;
 
-        yield return Wait.For(LoadKeys<AudioClip>(load, catalog.GetMissingSfxKeys(keys), key => catalog.GetRemoteSfxEntry(key) is { } entry
+        yield return Wait.For(LoadKeys(load, catalog.GetMissingSfxKeys(keys), ClipOf));
+
+        SharedItem<AudioClip>[] ClipOf(string key) => catalog.GetRemoteSfxEntry(key) is { } entry
             ? [new(entry.clipRef, clip => catalog.RegisterLoadedRemoteSfx(key, clip, entry.settings))]
-            : []));
+            : [];
     }
 
     public IEnumerator<Wait> LoadGameSharedVORoutine(
@@ -79,19 +81,20 @@ public sealed partial class ContentService
     /// <summary>The kinds of shared content that a game declares, in the order in which they are loaded.</summary>
     private List<SharedStage> SharedStagesOf(GameDefinition def)
     {
+        string[] sfxKeys = def.requiredSharedSfxKeys ?? [];
         List<SharedStage> stages =
         [
-            new(SharedKind.Sfx, def.requiredSharedSfxKeys ?? [], LoadGameSharedSFXRoutine, keys => _audioCatalog?.GetMissingSfxKeys(keys)),
+            new(SharedKind.Sfx, sfxKeys, LoadGameSharedSFXRoutine, keys => _audioCatalog?.GetMissingSfxKeys(keys)),
             new(SharedKind.Vo, GetAllRequiredVoKeys(def), LoadGameSharedVORoutine, keys => _audioCatalog?.GetMissingVOKeys(keys)),
             SpritesStageOf(def),
         ];
         return stages.FindAll(stage => stage.Keys.Length > 0);
     }
 
-    private SharedStage SpritesStageOf(GameDefinition def) =>
-        new(SharedKind.Sprites, GetAllRequiredSpriteKeys(def), LoadGameSharedSpritesRoutine, keys => _spritesCatalog?.GetMissingKeys(keys));
+    private SharedStage SpritesStageOf(GameDefinition def) => new(
+        SharedKind.Sprites, GetAllRequiredSpriteKeys(def), LoadGameSharedSpritesRoutine, keys => _spritesCatalog?.GetMissingKeys(keys));
 
-    /// <summary>The catalog to load sounds into; or nothing, when the load has been ended here for want of a catalog or of keys.</summary>
+    /// <summary>The catalog to load sounds into. Without one, or without keys, it ends the load and gives nothing.</summary>
     private AudioCatalog? AudioCatalogFor(SharedLoad load, string[]? keys, string loaderName)
     {
         if (_audioCatalog is null)
@@ -187,7 +190,8 @@ public sealed partial class ContentService
     }
 
     /// <summary>One run of a loader, and whom it reports to.</summary>
-    private sealed record SharedLoad(SharedKind Kind, string GameId, Action<float>? OnProgress, Action? OnComplete, Action<string>? OnError);
+    private sealed record SharedLoad(
+        SharedKind Kind, string GameId, Action<float>? OnProgress, Action? OnComplete, Action<string>? OnError);
 
     /// <summary>One asset of a key, and how it enters its catalog.</summary>
     private sealed record SharedItem<T>(AssetReference<T>? Reference, Action<T> Register, string Variant = "") where T : class;

@@ -52,8 +52,11 @@ public sealed partial class ContentService
     }
 
     private IEnumerator<Wait> TrackedLoadRoutine<T>(
-        SharedContentJob job, AssetReference<T>?[] references, Action<float>? onProgress, Action<T, int>? onEachLoaded, Action<int, int>? onComplete)
-        where T : class
+        SharedContentJob job,
+        AssetReference<T>?[] references,
+        Action<float>? onProgress,
+        Action<T, int>? onEachLoaded,
+        Action<int, int>? onComplete) where T : class
     {
         var (id, count) = (job.contentId, job.totalCount);
         OnSharedContentStarted?.Invoke(id);

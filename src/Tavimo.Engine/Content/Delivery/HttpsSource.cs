@@ -50,7 +50,8 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
 
     private static ContentFault FaultOf(Exception error) => error switch
     {
-        OperationCanceledException or { InnerException: SocketException { SocketErrorCode: SocketError.TimedOut } } => ContentFault.Timeout,
+        OperationCanceledException => ContentFault.Timeout,
+        { InnerException: SocketException { SocketErrorCode: SocketError.TimedOut } } => ContentFault.Timeout,
         { InnerException: SocketException { SocketErrorCode: SocketError.ConnectionRefused } } => ContentFault.ConnectionRefused,
         HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => ContentFault.Untrusted,
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError } =>

@@ -57,7 +57,8 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
         }
         catch (Exception error) when (FileErrors.Is(error))
         {
-            throw new ContentFaultException(FileErrors.IsDiskFull(error) ? ContentFault.DiskFull : ContentFault.DiskFailure, error.Message);
+            var fault = FileErrors.IsDiskFull(error) ? ContentFault.DiskFull : ContentFault.DiskFailure;
+            throw new ContentFaultException(fault, error.Message);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class FixtureContent : IDisposable
     [
         "builtin/ui/hand.svg", "builtin/songs/first.ogg",
         "games/kite/builtin/icon.svg", "games/kite/builtin/vo_kite_intro.boy.ogg", "games/kite/builtin/vo_kite_intro.girl.ogg",
-        "games/kite/sky.svg", "games/kite/tail.svg", "games/kite/vo_fly.boy.ogg", "games/kite/vo_fly.girl.ogg", "games/kite/sfx_wind.ogg",
+        "games/kite/sky.svg", "games/kite/tail.svg",
+        "games/kite/vo_fly.boy.ogg", "games/kite/vo_fly.girl.ogg", "games/kite/sfx_wind.ogg",
         "games/boat/sea.svg",
         "shared/fruit1/apple.svg", "shared/fruit1/pear.svg",
         "shared/sounds/sfx_bell.ogg",

@@ -104,6 +104,28 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.Equal((ScreenId.Home, true), (Screen, Service.IsInstalled("kite")));
     }
 
+    [Fact]
+    public void A_launch_lifts_the_cover_and_a_replay_that_fails_goes_home_with_the_game_still_installed()
+    {
+        var overlay = AppRoot.Instance.Overlay;
+        var fade = Track.Opacity().To(1, at: 0.1f);
+        var cover = new Template<TransitionOverlay>(() => new("Cover") { new TransitionOverlay(), StateMachine.CoverUncover(fade, fade) });
+        overlay.Initialize(Stage.ActiveScene.Add(new("Modals")), Stage.ActiveScene.Add(new("Transitions")), cover, null, null);
+        Install();
+        AppRoot.Instance.Screens.SwitchTo(ScreenId.Gameplay);
+        Await(overlay.CoverTransition);
+
+        Launch();
+        Run.StepUntil(() => !overlay.IsTransitionShowing, within: 1);
+
+        Packages.DefineScene("games/kite/scene", _ => throw new ContentFaultException(ContentFault.DiskFailure, ""));
+        Await(Service.Relaunch);
+        Assert.StartsWith("launch failed: Relaunch scene: games/kite/scene\n", Heard[^1]);
+        Assert.Equal((true, ScreenId.Gameplay), (overlay.IsTransitionShowing, Screen));
+        Run.StepUntil(() => Screen == ScreenId.Home);
+        Assert.True(Service.IsInstalled("kite"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

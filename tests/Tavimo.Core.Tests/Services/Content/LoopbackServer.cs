@@ -64,7 +64,8 @@ public sealed class LoopbackServer : IDisposable
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
-        var request = new CertificateRequest("CN=Tavimo tests", key, HashAlgorithmName.SHA256) { CertificateExtensions = { names.Build() } };
+        var request = new CertificateRequest("CN=Tavimo tests", key, HashAlgorithmName.SHA256);
+        request.CertificateExtensions.Add(names.Build());
         using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
 
         // Windows serves only with a key that has been through an export.
@@ -92,7 +93,8 @@ public sealed class LoopbackServer : IDisposable
             await tls.AuthenticateAsServerAsync(_mischief == Mischief.WrongCertificate ? Stranger : Trusted);
             var request = new StreamReader(tls);
             string path = (await request.ReadLineAsync())?.Split(' ')[1] ?? throw new EndOfStreamException();
-            while (await request.ReadLineAsync() is { Length: > 0 }) { }
+            while (await request.ReadLineAsync() is { Length: > 0 })
+            { }
             await Answer(path, tls);
         }
         catch (Exception hungUp) when (hungUp is IOException or AuthenticationException)

@@ -30,15 +30,15 @@ public sealed class SharedContentTests(FixtureContent fixture) : ContentTest(fix
         AssetReference<Sprite>?[] pictures = [new("shared/fruit1/apple"), new("shared/fruit1/plum"), null, new("shared/fruit1/pear")];
         Service.OnSharedContentFailed += (_, error) => Heard.Add(error);
 
-        for (int request = 0; request < 2; request++)
-        {
-            Service.LoadProjectSharedContent(
-                "fruit", pictures, Progress.Add, (sprite, index) => Heard.Add($"{index} {sprite}"), (loaded, all) => Heard.Add($"{loaded}/{all}"));
-        }
+        Load();
+        Load();
 
         Run.StepUntil(() => !Service.IsProjectSharedContentLoading("fruit"));
         Assert.Equal(["0 apple", "No location found for the key.", "3 pear", "2/4"], Heard);
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], Progress);
+
+        void Load() => Service.LoadProjectSharedContent(
+            "fruit", pictures, Progress.Add, (sprite, at) => Heard.Add($"{at} {sprite}"), (loaded, all) => Heard.Add($"{loaded}/{all}"));
     }
 
     [Theory]
