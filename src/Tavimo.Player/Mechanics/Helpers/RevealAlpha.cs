@@ -1,7 +1,16 @@
+using Tavimo.Graphics;
+
 namespace Tavimo.Player;
 
 /// <summary>How the fading reveals make a picture faint or full.</summary>
 internal static class RevealAlpha
 {
-    public static void Set(SpriteRenderer picture, float alpha) => picture.Alpha = alpha;
+    /// <summary>A styled picture fades only its fill and keeps its outline, except on the Low tier, which draws no styles.</summary>
+    public static void Set(SpriteRenderer picture, float alpha)
+    {
+        if (picture.Get<SpriteStyleEffects>() is { } style && DeviceTier.Current != DeviceInfo.GraphicsTier.Low)
+            style.SetFillAlpha(alpha);
+        else
+            picture.Alpha = alpha;
+    }
 }

@@ -57,7 +57,7 @@ public sealed partial class MinigameFeedback : Component, IFeedback
         if (confettiPlayerPrefab is not null)
             confettiPlayer = AddToScene(confettiPlayerPrefab.Build().At(ConfettiPosition)).Get<ConfettiPlayer>();
         if (usePooling)
-            _pool = new SimplePool();
+            _pool = new SimplePool(Owner.Scene);
     }
 
     /// <summary>Plays an effect and returns the seconds of its sound, unless its channel played only a moment ago.</summary>
@@ -105,7 +105,7 @@ public sealed partial class MinigameFeedback : Component, IFeedback
         if (entry.controllerPrefab is not { } template)
             return;
 
-        var instance = AddToScene(_pool?.Spawn(template, position, 0) ?? template.Build().At(position));
+        var instance = _pool?.Spawn(template, position) ?? AddToScene(template.Build().At(position));
         var colors = instance.Get<EffectTint>() ?? instance.Add(new EffectTint());
         colors.Tint = tint;
         colors.Apply();
