@@ -1,0 +1,83 @@
+namespace Tavimo.Shell.Tests;
+
+public class GameplayPopupTests : ShellTest
+{
+    public GameplayPopupTests()
+    {
+        Install(SchoolGame, ParkGame);
+        ShellUI.CoverTransition(() => App.Content.Launch(SchoolGame, GameDifficulty.Hard));
+        Settle();
+        App.Session.MarkSuccess();
+    }
+
+    private static Button PauseButton => GameplayScreen.Current!.PauseButton;
+
+    private static Scene? GameScene => Stage.FindScene($"games/{App.Content.CurrentGameId}/scene");
+
+    [Fact]
+    public void Pausing_freezes_the_game_until_it_is_resumed_or_retried()
+    {
+        var scene = GameScene;
+        Click(PauseButton);
+        Assert.Equal(0, Clock.Scale);
+        Click(Top<PausePopup>().ResumeButton);
+        AssertPlaying(SchoolGame, successes: 1);
+        Assert.Same(scene, GameScene);
+
+        Click(PauseButton);
+        Click(Top<PausePopup>().RetryButton);
+        AssertPlaying(SchoolGame, successes: 0);
+        Assert.NotSame(scene, GameScene);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_unloads_the_game_and_returns_to_its_place(bool fromPause)
+    {
+        var scene = GameScene!;
+        Click(fromPause ? Open<PausePopup>(App.Session.RequestPause).HomeButton : Finish(stars: 3).homeButton);
+
+        Assert.Equal((ScreenId.SchoolGameSelect, false, false), (App.Screens.CurrentId, scene.IsLoaded, App.Session.IsActive));
+        AssertNothingInTheWay();
+    }
+
+    [Fact]
+    public void The_end_of_a_game_applauds_shows_its_stars_and_can_be_played_again()
+    {
+        foreach (int stars in (int[])[3, 0, 2, 1])
+        {
+            var popup = Finish(stars);
+            Assert.Equal([stars > 0, stars > 1, stars > 2], new[] { popup.star1, popup.star2, popup.star3 }.Select(star => star!.IsActive));
+            Assert.False(PauseButton.Owner.IsActive);
+
+            Click(popup.againButton);
+            AssertPlaying(SchoolGame, successes: 0);
+        }
+
+        Assert.Equal(4, Heard.Count(name => name == AudioKeys.Sfx.SFX_GAME_APPLAUSE));
+    }
+
+    [Fact]
+    public void The_next_game_is_another_installed_one_at_a_difficulty_that_it_has()
+    {
+        var slot = Assert.Single(Finish(stars: 3).nextGameSlots, slot => slot.button!.Owner.IsActive);
+        Assert.Same(Games.items[1].UiExtras.icon, slot.icon!.Sprite);
+
+        Click(slot.button);
+        AssertPlaying(ParkGame, successes: 0);
+        Assert.Equal(GameDifficulty.Medium, App.Session.Config.Difficulty);
+    }
+
+    private static void AssertPlaying(string gameId, int successes)
+    {
+        Assert.Equal((gameId, successes, true), (App.Session.Config.GameId, App.Session.Successes, PauseButton.Owner.IsActive));
+        AssertNothingInTheWay();
+    }
+
+    private static void AssertNothingInTheWay() =>
+        Assert.Equal((1, 0, false), (Clock.Scale, App.Overlay.OpenPopups.Count, App.Overlay.IsTransitionShowing));
+
+    private GameOverPopup Finish(int stars) =>
+        Open<GameOverPopup>(() => App.Session.End(new GameOverData { GameId = SchoolGame, Difficulty = GameDifficulty.Hard, Stars = stars }));
+}

@@ -1,0 +1,40 @@
+namespace Tavimo.Shell.Tests;
+
+public class SettingsPopupTests : ShellTest
+{
+    [Fact]
+    public void Each_toggle_switches_its_own_setting_and_shows_it()
+    {
+        var panel = Open<SettingsPopup>(ShellUI.ShowSettings).panel!;
+        Toggle[] toggles = [panel.toggleSfx!, panel.toggleNasheed!, panel.toggleVibration!, panel.indicNumbersToggle!];
+
+        foreach (var (index, toggle) in toggles.Index())
+        {
+            var (expected, picture) = (Stored(), toggle.Get<ToggleIconSwapper>()!.icon!.Sprite);
+            expected[index] = !expected[index];
+            Click(toggle);
+
+            Assert.Equal(expected, Stored());
+            Assert.Equal(expected, toggles.Select(each => each.IsOn));
+            Assert.NotSame(picture, toggle.Get<ToggleIconSwapper>()!.icon!.Sprite);
+        }
+
+        static bool[] Stored() => [App.Settings.SfxOn, App.Settings.NasheedOn, App.Settings.VibrationOn, App.Settings.UseIndicNumbers];
+    }
+
+    [Fact]
+    public void A_change_made_elsewhere_moves_the_toggle_quietly_and_only_the_user_gets_a_sample_vibration()
+    {
+        App.Settings.VibrationOn = false;
+        Click(Open<SettingsPopup>(ShellUI.ShowSettings).closeButton);
+        var vibration = Open<SettingsPopup>(ShellUI.ShowSettings).panel!.toggleVibration!;
+        Heard.Clear();
+
+        App.Settings.VibrationOn = true;
+        Assert.Equal((true, 0, 0), (vibration.IsOn, Run.Host.Vibrations, Heard.Count));
+
+        Click(vibration);
+        Click(vibration);
+        Assert.Equal((1, 2), (Run.Host.Vibrations, Heard.Count));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tavimo.Shell.Tests;
+
+public class SkillReportTests : ShellTest
+{
+    [Fact]
+    public void It_shows_each_trend_and_names_the_first_improving_skill()
+    {
+        Play(SkillTag.Colors | SkillTag.Shapes, 0.2f, 0.9f);
+        Play(SkillTag.Numbers, 1, 1, 1, 1);
+
+        var popup = Open<SkillReportPopup>(ShellUI.ShowProgress);
+        var rows = popup.container.GetAllInChildren<SkillReportEntry>();
+
+        Assert.Equal(("الأشكال", popup.subtitleString), (popup.bestLatelyVal!.Text, popup.subtitleText!.Text));
+        Assert.Equal(
+            [(popup.masteredLabel, false, false), (popup.improvingLabel, true, false), (popup.insufficientLabel, false, true)],
+            new[] { rows[0], rows[1], rows[3] }.Select(row => (row.rowValue!.Text, row.accuracyObject!.IsActive, row.insufficientObject!.IsActive)));
+
+        rows[0].Setup("", "", Color.White, new SkillTrendResult(SkillTrend.Steady, LowConfidence: true, IsStale: true, DaysSinceLastPlay: 9));
+        Assert.Equal((true, "9", false), (rows[0].staleObject!.IsActive, rows[0].daysCountText!.Text, rows[0].accuracyObject!.IsActive));
+
+        Click(popup.closeButton);
+        Assert.Empty(popup.container.Children);
+    }
+
+    [Fact]
+    public void The_history_is_cleared_only_past_the_child_lock()
+    {
+        Play(SkillTag.Logic, 0.2f, 0.9f);
+        var popup = Open<SkillReportPopup>(ShellUI.ShowProgress);
+
+        Click(popup.clearHistoryButton);
+        Click(Top<ChildLockPopup>().cancelBtn);
+        Assert.True(popup.bestLatelyRow!.IsActive);
+
+        Click(popup.clearHistoryButton);
+        Run.Type(ChildLockTests.Solve(Top<ChildLockPopup>().questionText.Text));
+        Click(Top<ChildLockPopup>().okBtn);
+
+        Assert.Empty(App.Skills.Records);
+        Assert.Equal((popup.emptyString, false), (popup.subtitleText!.Text, popup.bestLatelyRow.IsActive));
+        Assert.Equal(popup.skillLabels.Length, popup.container.Children.Count);
+    }
+
+    private static void Play(SkillTag skills, params float[] scores)
+    {
+        foreach (float score in scores)
+            App.Skills.RecordResult(skills, score, completed: true, durationSeconds: 1, SchoolGame);
+    }
+}
