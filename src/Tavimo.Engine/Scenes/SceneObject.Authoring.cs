@@ -43,4 +43,21 @@ public sealed partial class SceneObject
         Add(components);
         return this;
     }
+
+    /// <summary>Adds children to an object that was composed elsewhere.</summary>
+    public SceneObject Holding(params IEnumerable<SceneObject> children)
+    {
+        Add(children);
+        return this;
+    }
+
+    /// <summary>Hands out the object itself, in the middle of a composition.</summary>
+    public SceneObject As(out SceneObject same) => same = this;
+
+    /// <summary>Hands out the first component of a kind on the object or beneath it, in the middle of a composition.</summary>
+    public SceneObject As<T>(out T component) where T : Component
+    {
+        component = GetInChildren<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+        return this;
+    }
 }

@@ -7,6 +7,9 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
+    /// <summary>Goes on at once.</summary>
+    public static Wait None => new(WaitKind.Operation);
+
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 

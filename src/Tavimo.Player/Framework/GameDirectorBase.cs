@@ -55,6 +55,17 @@ public abstract class GameDirectorBase : Component, IGameDirector
 
     protected abstract void OnInit();
 
+    /// <summary>Opens a step that is answered by tapping.</summary>
+    protected void AskForTaps(ITargetRule rule, IResolution resolution, IProgressRule progress) =>
+        (orchestrator.TargetRule, orchestrator.Resolution, orchestrator.Progress) = (rule, resolution, progress);
+
+    /// <summary>Opens a step that is answered by dragging.</summary>
+    protected void AskForDrops(IDragDropRule rule, IDragDropResolution resolution, IProgressRule progress) =>
+        (orchestrator.DragDropRule, orchestrator.DragDropResolution, orchestrator.Progress) = (rule, resolution, progress);
+
+    /// <summary>Plays the feedback for the end of a step, and returns the seconds to wait for it.</summary>
+    protected float CelebrateStep(int stepIndex) => orchestrator.Feedback?.OnStepComplete(isLastStep: !HasMoreSteps(stepIndex)) ?? 0;
+
     /// <summary>The game's own ending, played before the stars are given.</summary>
     protected virtual IEnumerator<Wait> OnClosureRoutine()
     {

@@ -3,26 +3,9 @@ namespace Tavimo.Shell;
 /// <summary>The pieces that screens and popups are composed of. Sizes are layout pixels; places are from the middle, y up.</summary>
 internal static partial class Kit
 {
-    public static readonly Color Blue = Color.Hex(0x3F9BEA);
     public static readonly Color Mist = Color.Hex(0xB9B0C8);
     public static readonly Color Cream = Color.Hex(0xFCEDD0);
     public static readonly Color SoftInk = Color.Hex(0x75607A);
-
-    /// <summary>Hands out the first component of a kind on an object or beneath it, in the middle of a composition.</summary>
-    public static SceneObject As<T>(this SceneObject subject, out T component) where T : Component
-    {
-        component = subject.GetInChildren<T>() ?? throw new InvalidOperationException($"'{subject}' has no {typeof(T).Name}.");
-        return subject;
-    }
-
-    /// <summary>Hands out the object itself, in the middle of a composition.</summary>
-    public static SceneObject As(this SceneObject subject, out SceneObject same) => same = subject;
-
-    public static SceneObject Holding(this SceneObject parent, params IEnumerable<SceneObject> children)
-    {
-        parent.Add(children);
-        return parent;
-    }
 
     public static SceneObject Box(string name, float width, float height) => new(name) { new RectTransform(width, height) };
 
@@ -80,19 +63,5 @@ internal static partial class Kit
     public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));
 
     /// <summary>A burst of paper scraps, thrown by <see cref="ParticleSystem.Play"/> along a range of angles.</summary>
-    public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) => new()
-    {
-        Sprites = [Art.Effect("confetti_strip"), Art.Effect("confetti_dot"), Art.Effect("confetti_triangle"), Art.Effect("confetti_curl")],
-        StartColors = [Palette.Sun, Palette.Coral, Palette.Teal, Palette.Plum, Palette.Grass, Blue],
-        Count = count,
-        Angle = angle,
-        Speed = speed,
-        Lifetime = new Vector2(1.6f, 2.4f),
-        Size = new Vector2(34, 58),
-        Spin = new Vector2(-260, 260),
-        Flutter = 2,
-        Gravity = 700,
-        Drag = 1.6f,
-        UnscaledTime = true,
-    };
+    public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) => Feedback.Confetti(count, angle, speed, View.PixelsPerUnit);
 }

@@ -9,7 +9,7 @@ public sealed partial class SettingsPopup
             Switch("الأصوات", TwoStateIconKind.Sfx, Palette.Teal).As(out Toggle sfx),
             Switch("الأناشيد", TwoStateIconKind.Nasheed, Palette.Plum).As(out Toggle nasheed),
             Switch("الاهتزاز", TwoStateIconKind.Vibration, Palette.Coral).As(out Toggle vibration),
-            Switch("الأرقام الهندية", TwoStateIconKind.IndicNumbers, Kit.Blue).As(out Toggle digits));
+            Switch("الأرقام الهندية", TwoStateIconKind.IndicNumbers, Palette.Blue).As(out Toggle digits));
         var panel = rows.Add(new SettingsPanel
         {
             rowSfx = sfx.Owner,

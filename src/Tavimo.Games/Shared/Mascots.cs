@@ -1,7 +1,7 @@
-namespace Tavimo.Shell;
+namespace Tavimo.Games;
 
-/// <summary>The boy and the girl.</summary>
-internal static class Mascots
+/// <summary>The boy and the girl, on a canvas or in the world.</summary>
+public static class Mascots
 {
     private const float Drawn = 512;
     private const float LoopSeconds = 5;
@@ -19,13 +19,14 @@ internal static class Mascots
         // It breathes from the feet up; and the two are out of step, as two children would be.
         var figure = new SceneObject("Figure") { new RectTransform { Size = new Vector2(size), Pivot = new Vector2(0.5f, 0) } };
         float lag = isBoy ? 0 : 1.3f;
-        return Kit.Box(NameOf(who), size, size)
+        return new SceneObject(NameOf(who)) { new RectTransform(size, size) }
             .Holding(figure.At(0, -size / 2).Holding(arm, Pose(who, "body", size), eyelids))
             .With(Idle.Loop([Wave(arm, isBoy ? -26 : 26, at: 0.4f + lag), Blink(eyelids, at: 2.6f + lag), Breathe(figure)]));
     }
 
     /// <summary>A still pose: "cheer", "point", "think" or "blink".</summary>
-    public static SceneObject Pose(KidGender who, string pose, float size) => Kit.Picture($"mascots/{NameOf(who)}_{pose}", size);
+    public static SceneObject Pose(KidGender who, string pose, float size) =>
+        new($"{NameOf(who)}_{pose}") { new RectTransform(size, size), new Image { Sprite = Builtin.Sprite($"mascots/{NameOf(who)}_{pose}") } };
 
     /// <summary>Composes a thing for the boy and for the girl, and shows the one for the child who is playing.</summary>
     public static SceneObject ForTheChild(Func<KidGender, SceneObject> compose) => new("Child")

@@ -1,7 +1,7 @@
-namespace Tavimo.Shell;
+namespace Tavimo.Games;
 
-/// <summary>The colours of the shell.</summary>
-internal static class Palette
+/// <summary>The colours that everything is drawn in.</summary>
+public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x47304A);
     public static readonly Color Paper = Color.Hex(0xFFF9EE);
@@ -12,4 +12,5 @@ internal static class Palette
     public static readonly Color Teal = Color.Hex(0x22B0A6);
     public static readonly Color Plum = Color.Hex(0x8A63D2);
     public static readonly Color Sand = Color.Hex(0xF6DDB0);
+    public static readonly Color Blue = Color.Hex(0x3F9BEA);
 }

@@ -1,7 +1,7 @@
-namespace Tavimo.Shell;
+namespace Tavimo.Games;
 
 /// <summary>Small endless motions for things that wait. They go on while time is frozen.</summary>
-internal static class Idle
+public static class Idle
 {
     public static StateMachine Loop(Clip clip) => new StateMachine(State.Loop("Idle", clip)).Unscaled();
 

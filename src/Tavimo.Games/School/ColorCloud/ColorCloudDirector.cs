@@ -1,0 +1,113 @@
+namespace Tavimo.Games.School.ColorCloud;
+
+/// <summary>Each step brings a cloud and names a colour; the step ends when every cell of that colour has been tapped.</summary>
+public sealed class ColorCloudDirector : GameDirectorBase
+{
+    /// <summary>A cloud for each difficulty; its object carries the cloud's visibility animator.</summary>
+    public GridSpawner? easyGrid, mediumGrid, hardGrid;
+
+    /// <summary>For each difficulty, the picture that takes the colour asked for.</summary>
+    public SpriteRenderer? easyReference, mediumReference, hardReference;
+
+    /// <summary>Only the first <see cref="steps"/> of them are asked for; the others just colour cells.</summary>
+    public ColorEntry[] colorEntries = [];
+
+    public int steps = 8;
+
+    /// <summary>Seconds between the voice and the cells.</summary>
+    public float referenceDelay = 1;
+
+    private GridSpawner? activeGrid;
+    private VisibilityAnimator? activeCloudAnimator;
+    private SpriteRenderer? activeReference;
+    private int matchingColorsCount;
+    private List<int> availableColorIndices = [];
+    private int currentStepNumber, currentColorIndex;
+    private Color currentColor;
+    private Routine? activeSetupRoutine;
+
+    public override SkillTag SkillTags => SkillTag.Colors | SkillTag.AuditoryProcessing;
+
+    public override IEnumerator<Wait> SetupStep(int stepIndex)
+    {
+        activeSetupRoutine?.Stop();
+        activeSetupRoutine = StartRoutine(StepRoutine());
+        yield break;
+    }
+
+    public override bool HasMoreSteps(int stepIndex) => stepIndex + 1 < steps;
+
+    public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
+    {
+        float celebration = CelebrateStep(stepIndex);
+        activeGrid?.RecycleAll(instant: false);
+        Session.StepDone();
+        TotalItems++;
+
+        yield return Wait.Seconds(celebration);
+        yield return activeCloudAnimator.HideAndWait();
+    }
+
+    protected override void OnInit()
+    {
+        if (colorEntries is [])
+            Logger.LogError("ColorCloudDirector: No color entries assigned!");
+        if (easyGrid is null || mediumGrid is null || hardGrid is null)
+            Logger.LogError("ColorCloudDirector: One or more grid spawners are not assigned!");
+        if (easyReference is null || mediumReference is null || hardReference is null)
+            Logger.LogError("ColorCloudDirector: One or more reference renderers are not assigned!");
+
+        (activeGrid, activeReference, matchingColorsCount) = CurrentDifficulty switch
+        {
+            GameDifficulty.Medium => (mediumGrid, mediumReference, 4),
+            GameDifficulty.Hard => (hardGrid, hardReference, 1),
+            _ => (easyGrid, easyReference, 2),
+        };
+
+        activeCloudAnimator = activeGrid?.Get<VisibilityAnimator>();
+        if (activeGrid is not null && activeCloudAnimator is null)
+            Logger.LogError("ColorCloudDirector: Active grid is missing VisibilityAnimator component!");
+
+        InitializeShuffledColorIndices();
+    }
+
+    protected override void OnDisable() => activeSetupRoutine?.Stop();
+
+    private void InitializeShuffledColorIndices()
+    {
+        int count = colorEntries.Length;
+        if (count < steps)
+            Logger.LogWarning($"ColorCloudDirector: Only {count} colors but {steps} steps requested. Some colors will repeat.");
+        if (count > 0 && steps > 0)
+            availableColorIndices = Rng.Shuffled(Enumerable.Range(0, steps).Select(step => step % count));
+    }
+
+    private IEnumerator<Wait> StepRoutine()
+    {
+        if (activeGrid is null || currentStepNumber >= availableColorIndices.Count)
+            yield break;
+
+        var cloudArrival = activeCloudAnimator.ShowAndWait();
+        currentColorIndex = availableColorIndices[currentStepNumber];
+        currentColor = colorEntries[currentColorIndex].color;
+        orchestrator.Feedback?.SetVfxTint(currentColor);
+        activeReference?.Color = currentColor;
+        yield return cloudArrival;
+
+        currentStepNumber++;
+        colorEntries[currentColorIndex].voice.Play();
+        yield return Wait.Seconds(referenceDelay);
+
+        var cells = GenerateGridColors(currentColorIndex, matchingColorsCount, activeGrid.GetEnabledPositionCount());
+        activeGrid.Spawn(cells, color => GetColorIndex(color).ToString(), _ => "color");
+        AskForTaps(
+            new IsIdEqualsRule(() => currentColorIndex.ToString()),
+            new SelectAndHideResolution(),
+            new RemainingCountProgress().Set(matchingColorsCount));
+    }
+
+    private List<Color> GenerateGridColors(int correctColorIndex, int correctCount, int totalCount) =>
+        Choices.Mixed(correctColorIndex, correctCount, totalCount, min: 0, max: colorEntries.Length - 1).ConvertAll(index => colorEntries[index].color);
+
+    private int GetColorIndex(Color color) => ColorLookup.IndexOf(color, colorEntries.Select(entry => entry.color), nameof(ColorCloudDirector));
+}

@@ -1,0 +1,10 @@
+namespace Tavimo.Games.School.ColorCloud;
+
+/// <summary>A colour of the game, and the voice that names it.</summary>
+public sealed class ColorEntry
+{
+    public Color color;
+
+    [VoKeyRef]
+    public AudioKeyRef voice;
+}

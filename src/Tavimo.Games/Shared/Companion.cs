@@ -1,0 +1,41 @@
+namespace Tavimo.Games;
+
+/// <summary>The child's own mascot, who watches the game: it jumps for joy at a right answer and wonders at a wrong one.</summary>
+public sealed class Companion(StateMachine moods) : Component
+{
+    private SessionSnapshot _seen;
+
+    public static SceneObject Compose(float size) => Mascots.ForTheChild(who =>
+    {
+        SceneObject waiting = Mascots.Waving(who, size), glad = Mascots.Pose(who, "cheer", size), puzzled = Mascots.Pose(who, "think", size);
+        glad.Opacity = puzzled.Opacity = 0;
+
+        var jump = Track.OffsetY(glad).From(0).To(size / 9, at: 0.2f, Ease.OutQuad).To(0, at: 0.4f, Ease.InQuad)
+            .To(size / 18, at: 0.55f, Ease.OutQuad).To(0, at: 0.7f, Ease.InQuad);
+        var moods = new StateMachine(
+                State.Still("Waiting").FromRest(),
+                Mood("Glad", glad, jump),
+                Mood("Puzzled", puzzled, Idle.Swaying(puzzled, degrees: 3, seconds: 1)))
+            .OnAny("Glad", goTo: "Glad")
+            .OnAny("Puzzled", goTo: "Puzzled");
+        return new SceneObject("Companion") { Props.Shadow(size * 0.58f).At(0, size * -0.46f), waiting, glad, puzzled, moods, new Companion(moods) };
+
+        State Mood(string name, SceneObject pose, Track motion) => State
+            .Once(name, [Track.Opacity(waiting).From(0), Track.Opacity(pose).From(1), motion, Track.Pause(until: 1)])
+            .FromRest()
+            .Then("Waiting");
+    });
+
+    protected override void OnEnable() => AppRoot.Instance.Session.SnapshotChanged += React;
+
+    protected override void OnDisable() => AppRoot.Instance.Session.SnapshotChanged -= React;
+
+    private void React(SessionSnapshot now)
+    {
+        if (now.Successes > _seen.Successes)
+            moods.SetTrigger("Glad");
+        else if (now.Fails > _seen.Fails)
+            moods.SetTrigger("Puzzled");
+        _seen = now;
+    }
+}

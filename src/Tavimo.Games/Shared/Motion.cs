@@ -1,0 +1,29 @@
+namespace Tavimo.Games;
+
+/// <summary>
+/// How things come, wait and go. Each motion is a state machine with the visibility animator that drives it; it starts hidden.
+/// A target moves its look, a child, so that its collider and its place stay still under the child's finger.
+/// </summary>
+public static class Motion
+{
+    /// <summary>Pops in, breathes while it waits, and pops out.</summary>
+    public static Component[] PopInAndOut(SceneObject look, AudioKeyRef inSound = default) =>
+        ComesAndGoes(PopIn(look), PopOut(look), Breathe(look), inSound);
+
+    /// <summary>Whooshes in from one offset and out to another.</summary>
+    public static Component[] SlideInAndOut(Vector2 from, Vector2 to, Clip? idle = null) => ComesAndGoes(
+        Track.Offset().From(from).To(Vector2.Zero, at: 0.8f, Ease.OutCubic),
+        Track.Offset().To(to, at: 0.55f, Ease.InCubic),
+        idle,
+        AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_WOOSHIN),
+        AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_WOOSHOUT));
+
+    public static Component[] ComesAndGoes(Clip show, Clip hide, Clip? idle = null, AudioKeyRef inSound = default, AudioKeyRef outSound = default) =>
+        [StateMachine.ShowHide(show, hide, idle), new VisibilityAnimator { inSound = inSound, outSound = outSound }];
+
+    public static Track PopIn(SceneObject? target = null) => Track.Scale(target).From(0).To(1, at: 0.35f, Ease.OutBack);
+
+    public static Track PopOut(SceneObject? target = null) => Track.Scale(target).To(0, at: 0.25f, Ease.InBack);
+
+    public static Track Breathe(SceneObject? target = null) => Idle.Breathing(target, swell: 0.04f, seconds: 2);
+}

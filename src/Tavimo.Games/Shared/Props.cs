@@ -1,0 +1,19 @@
+namespace Tavimo.Games;
+
+/// <summary>The pictures that scenes and previews are composed of. Sizes are world units.</summary>
+public static class Props
+{
+    /// <summary>A picture of a given width, or of its natural size.</summary>
+    public static SceneObject Picture(Sprite sprite, float? width = null, Color? tint = null) =>
+        new(sprite.Name) { new SpriteRenderer { Sprite = sprite, Size = sprite.Size * (width / sprite.Size.X), Color = tint ?? Color.White } };
+
+    /// <summary>A white picture that takes a colour, under the overlay that holds its outline and its highlight.</summary>
+    public static SceneObject Tintable(PackageAssets assets, string name, float width, Color? tint = null) =>
+        Picture(assets.Sprite(name), width, tint).Holding(Picture(assets.Sprite(name + "_overlay"), width));
+
+    /// <summary>A picture that fills the view, behind everything else.</summary>
+    public static SceneObject Backdrop(Sprite sprite) => new("Backdrop") { new SpriteRenderer { Sprite = sprite, SortingOrder = -100 } };
+
+    /// <summary>A soft patch on the ground.</summary>
+    public static SceneObject Shadow(float width) => Picture(Builtin.Sprite("ui/shadow"), width);
+}
