@@ -20,7 +20,7 @@ public class DraggableTarget : TargetBehavior, IDraggableTarget
     private int _originalSortingOrder;
     private bool _isDragging;
     private bool _wasDragged;
-    private (bool IsDraggable, Vector2 Scale, float Rotation) _authored;
+    private (bool IsDraggable, Vector2 Scale, float Rotation)? _authored;
     private readonly List<BaseIdleAnimation> _pausedIdles = [];
 
     public Vector2 OriginalPosition { get; set; }
@@ -69,13 +69,16 @@ public class DraggableTarget : TargetBehavior, IDraggableTarget
     protected internal override void ResetForReuse()
     {
         base.ResetForReuse();
-        if (isDraggable != _authored.IsDraggable)
-            SetDraggable(_authored.IsDraggable);
+        if (_authored is not { } authored)
+            return;
+
+        if (isDraggable != authored.IsDraggable)
+            SetDraggable(authored.IsDraggable);
         if (!_wasDragged)
             return;
 
         _wasDragged = false;
-        (Transform.LocalScale, Transform.LocalRotation) = (_authored.Scale, _authored.Rotation);
+        (Transform.LocalScale, Transform.LocalRotation) = (authored.Scale, authored.Rotation);
         Picture?.SortingOrder = _originalSortingOrder;
         ResumeIdles();
     }

@@ -30,6 +30,12 @@ public sealed class InOutAnim_Fade : ValueInOutAnimation<float>
 
     public override Tween AnimateOut() => base.AnimateOut().OnComplete(() => TakePresses(false));
 
+    public override void SnapIn()
+    {
+        TakePresses(true);
+        base.SnapIn();
+    }
+
     protected override Tween TweenTo(float value, float seconds, Func<Tween, Tween> applyEase) =>
         Together(Renderers.Select(renderer => applyEase(renderer.FadeTo(value, seconds))));
 
