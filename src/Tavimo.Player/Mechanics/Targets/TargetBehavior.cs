@@ -18,10 +18,8 @@ public abstract class TargetBehavior : Component, IGameTarget
     /// <summary>Whether it is active, and neither hidden nor on its way out.</summary>
     public bool IsVisibleAndActive => Owner.IsActiveInScene && Visibility is null or { IsHidingState: false, IsHiddenState: false };
 
-    internal bool IsHiding => Owner.IsActiveInScene && Visibility is { IsHidingState: true };
-
     // Looked up on demand too, because a target that is authored inactive is shown before it has woken.
-    private protected VisibilityAnimator? Visibility => visibilityAnim ??= Get<VisibilityAnimator>();
+    internal VisibilityAnimator? Visibility => visibilityAnim ??= Get<VisibilityAnimator>();
 
     public void SetId(string v) => id = v;
 

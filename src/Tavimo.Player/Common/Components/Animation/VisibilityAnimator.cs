@@ -39,7 +39,7 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
         else if (anim is not null)
             PlayUntil(_visible, _showTrigHash);
         else if (tweenAnimator is not null)
-            tweenAnimator.AnimateIn(0, Complete);
+            tweenAnimator.AnimateIn(0, CompleteShow);
         else
             Complete();
     }
@@ -66,6 +66,15 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
     {
         Begin(Request.Hide, onDone);
         SnapOut();
+    }
+
+    /// <summary>Calls back when the hide under way is over, or at once when there is none.</summary>
+    internal void AfterHiding(Action callback)
+    {
+        if (_underWay == Request.Hide)
+            _onDone += callback;
+        else
+            callback();
     }
 
     protected override void Awake() => Prepare();
@@ -130,6 +139,13 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
         if (!disableWhenHidden)
             EnableRenderers(false);
         Complete();
+    }
+
+    // The tweens finish their entrance even when a hide is waiting behind it.
+    private void CompleteShow()
+    {
+        if (IsShowing)
+            Complete();
     }
 
     private void Complete()

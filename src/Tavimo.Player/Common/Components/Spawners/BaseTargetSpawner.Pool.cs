@@ -38,15 +38,20 @@ public abstract partial class BaseTargetSpawner
             while (leaving.TryDequeue(out var next))
             {
                 var target = next;
-                if (!target.IsVisibleAndActive)
+                if (target.IsVisibleAndActive)
                 {
-                    Return(target, letFinishHiding: true);
-                    continue;
+                    target.Hide(callback: () => Return(target));
+                    if (pause > 0)
+                        yield return Wait.Seconds(pause);
                 }
-
-                target.Hide(callback: () => Return(target));
-                if (pause > 0)
-                    yield return Wait.Seconds(pause);
+                else if (target.Visibility is { } visibility)
+                {
+                    visibility.AfterHiding(() => Return(target));
+                }
+                else
+                {
+                    Return(target);
+                }
             }
         }
         finally
@@ -70,7 +75,7 @@ public abstract partial class BaseTargetSpawner
             if (!target.Exists())
                 continue;
 
-            // It may still be playing its outro, or sliding to where it was dropped.
+            // The game may have shown it again since, or left it sliding to where it was dropped.
             target.Owner.IsActive = false;
             Tween.KillAll(target.Owner);
             Origin.Add(target.Owner);
@@ -86,15 +91,13 @@ public abstract partial class BaseTargetSpawner
             Return(target);
     }
 
-    private void Return(TargetBehavior target, bool letFinishHiding = false)
+    private void Return(TargetBehavior target)
     {
         if (!target.Exists())
             return;
 
         // Left active, a hidden target would go on catching taps and drops.
-        if (!(letFinishHiding && target.IsHiding))
-            target.Owner.IsActive = false;
-
+        target.Owner.IsActive = false;
         if (usePooling)
             _pool.Push(target);
         else
