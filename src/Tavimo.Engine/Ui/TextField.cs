@@ -59,6 +59,6 @@ public sealed class TextField : Control, ITypingHandler
             return;
         float reach = Text.Length == 0 ? 0 : Label.TextSize.X / 2 + Label.FontSize * CaretGap;
         Caret.Transform.LocalPosition = Label.Transform.LocalPosition + new Vector2(reach, 0);
-        Caret.Enabled = HasFocus && (Clock.UnscaledTime - _typedAt) % BlinkSeconds < BlinkSeconds / 2;
+        Caret.Alpha = HasFocus && (Clock.UnscaledTime - _typedAt) % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;
     }
 }

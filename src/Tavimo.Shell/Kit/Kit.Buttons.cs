@@ -20,7 +20,7 @@ internal static partial class Kit
 
     /// <summary>A button for parents: an icon and a word or two.</summary>
     public static SceneObject PillButton(string icon, string text, Color color, float width = 340) =>
-        PillButton(icon, color, width, Picture(Art.Icon(icon), 76), Line(text, 50, width - 160, Color.White));
+        PillButton(icon, color, width, Picture(Art.Icon(icon), 76), Line(text, 50, width - 176, Color.White));
 
     /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
     public static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption) => Button(
@@ -39,6 +39,6 @@ internal static partial class Kit
         Picture(Art.Ui("tile_face"), size),
         new SceneObject("Content") { content }.At(0, size * 0.026f));
 
-    private static SceneObject Pill(string picture, Color color) =>
-        Fill(picture).With(new Image { Sprite = Art.Ui(picture), Border = new Vector2(64, 0), PixelSize = PillHeight / 144, Color = color });
+    private static SceneObject Pill(string picture, Color color) => Fill(picture)
+        .With(new Image { Sprite = Art.Ui(picture), Border = new Vector2(64, 0), PixelSize = PillHeight / 144, Color = color });
 }

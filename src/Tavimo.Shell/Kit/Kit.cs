@@ -25,7 +25,8 @@ internal static partial class Kit
             .With(new Image { Sprite = sprite, Mode = ImageMode.Fitted, Color = tint ?? Color.White });
 
     /// <inheritdoc cref="Picture(Sprite?, float, Color?)"/>
-    public static SceneObject Picture(string builtinKey, float size, Color? tint = null) => Picture(Builtin.Sprite(builtinKey), size, tint);
+    public static SceneObject Picture(string builtinKey, float size, Color? tint = null) =>
+        Picture(Builtin.Sprite(builtinKey), size, tint);
 
     public static SceneObject Backdrop(string name) => Fill("Backdrop").With(new Image { Sprite = Builtin.Sprite("backdrops/" + name) });
 

@@ -27,7 +27,8 @@ internal static class Cover
             Track.OffsetX(right).Hold(until: 0.1f).To(Away, at: 0.42f, Ease.InCubic),
             Track.OffsetX(left).Hold(until: 0.1f).To(-Away, at: 0.42f, Ease.InCubic),
         ];
-        return cover.With(new PointerBlocker(), StateMachine.CoverUncover(close, open), new TransitionOverlay { loadingIndicator = loading });
+        return cover.With(
+            new PointerBlocker(), StateMachine.CoverUncover(close, open), new TransitionOverlay { loadingIndicator = loading });
     }
 
     private static SceneObject RingOfStars()
@@ -38,7 +39,8 @@ internal static class Cover
         for (int i = 0; i < Count; i++)
         {
             float angle = i * 360f / Count;
-            ring.Add(Kit.Picture(Art.Effect("star_white"), 112 - i * 6, colors[i % colors.Length]).At(Maths.Direction(angle) * 320).Rotated(angle));
+            var star = Kit.Picture(Art.Effect("star_white"), 112 - i * 6, colors[i % colors.Length]);
+            ring.Add(star.At(Maths.Direction(angle) * 320).Rotated(angle));
         }
 
         return ring;

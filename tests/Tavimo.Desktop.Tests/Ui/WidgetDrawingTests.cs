@@ -23,7 +23,8 @@ public sealed class WidgetDrawingTests : IDisposable
         var onCanvas = Show(new Label { Text = "7", FontSize = Units * View.PixelsPerUnit, Color = Red });
         var ink = Where(Red);
         onCanvas.Enabled = false;
-        _run.Load(new SceneObject("Number") { new Label { Text = "7", FontSize = Units, Color = Red, OutlineWidth = 0.1f, OutlineColor = Blue } });
+        var inWorld = new Label { Text = "7", FontSize = Units, Color = Red, OutlineWidth = 0.1f, OutlineColor = Blue };
+        _run.Load(new SceneObject("Number") { inWorld });
 
         Assert.InRange(Where(Red).Count, ink.Count * 0.97, ink.Count * 1.03);
         Assert.InRange(Around(ink).Center.Length(), 0, 4);
@@ -53,13 +54,15 @@ public sealed class WidgetDrawingTests : IDisposable
     [InlineData(ImageMode.Stretched, 20, 0.5, 0, 200, 160)]
     [InlineData(ImageMode.Fitted, 0, 1, -100, 200, 100)]
     [InlineData(ImageMode.Tiled, 0, 1, -200, 400, 360)]
-    public void An_image_covers_its_rectangle_as_its_mode_says(ImageMode mode, float border, float fill, float left, float width, float middle)
+    public void An_image_covers_its_rectangle_as_its_mode_says(
+        ImageMode mode, float border, float fill, float left, float width, float middle)
     {
         // A blue square in a red frame that is a quarter of the picture thick.
         var pixels = Pixels.Filled(80, 80, Red);
         for (int i = 0; i < 40 * 40; i++)
             pixels[20 + i % 40, 20 + i / 40] = Blue;
-        Show(new Image { Sprite = new Sprite(new Texture("Framed", pixels)), Mode = mode, Border = new(border), FillAmount = fill }, 400, 200);
+        var framed = new Sprite(new Texture("Framed", pixels));
+        Show(new Image { Sprite = framed, Mode = mode, Border = new(border), FillAmount = fill }, 400, 200);
 
         var frame = Around(Where(Red));
         Assert.Equal(left, frame.X, 5f);

@@ -29,7 +29,9 @@ public class InstallerTests : ShellTest
     {
         var screens = new ScreenCatalog { entries = [(ScreenId.About, null), (ScreenId.Home, new(GameplayScreen.Compose))] };
         Run.Load(Canvas.Root("Canvas", 0).As(out var parent).With(
-            new ScreenCatalogInstaller { screenParent = parent, catalog = screens }, new GameCatalogInstaller(), new UiOverlayInstaller()));
+            new ScreenCatalogInstaller { screenParent = parent, catalog = screens },
+            new GameCatalogInstaller(),
+            new UiOverlayInstaller()));
         App.Screens.SwitchTo(ScreenId.Home, transition: false, refreshNasheed: false);
 
         Assert.NotNull(GameplayScreen.Current);

@@ -28,7 +28,8 @@ public class GameIntroTests : ShellTest
     [Fact]
     public void A_game_with_one_difficulty_and_no_preview_shows_one_play_button()
     {
-        var popup = Open<GameIntroPopup>(() => Show(SchoolGame, model => (model.difficulties, model.introPrefab) = (GameDifficultyFlags.Easy, null)));
+        var popup = Open<GameIntroPopup>(
+            () => Show(SchoolGame, model => (model.difficulties, model.introPrefab) = (GameDifficultyFlags.Easy, null)));
 
         Assert.Contains(popup.easyBtn!.Owner.GetAllInChildren<Image>(activeOnly: true), image => image.Sprite!.Name == "play");
         Click(popup.easyBtn);

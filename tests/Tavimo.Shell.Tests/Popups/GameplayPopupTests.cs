@@ -48,7 +48,7 @@ public class GameplayPopupTests : ShellTest
         foreach (int stars in (int[])[3, 0, 2, 1])
         {
             var popup = Finish(stars);
-            Assert.Equal([stars > 0, stars > 1, stars > 2], new[] { popup.star1, popup.star2, popup.star3 }.Select(star => star!.IsActive));
+            Assert.Equal([stars > 0, stars > 1, stars > 2], [popup.star1!.IsActive, popup.star2!.IsActive, popup.star3!.IsActive]);
             Assert.False(PauseButton.Owner.IsActive);
 
             Click(popup.againButton);
@@ -78,6 +78,6 @@ public class GameplayPopupTests : ShellTest
     private static void AssertNothingInTheWay() =>
         Assert.Equal((1, 0, false), (Clock.Scale, App.Overlay.OpenPopups.Count, App.Overlay.IsTransitionShowing));
 
-    private GameOverPopup Finish(int stars) =>
-        Open<GameOverPopup>(() => App.Session.End(new GameOverData { GameId = SchoolGame, Difficulty = GameDifficulty.Hard, Stars = stars }));
+    private GameOverPopup Finish(int stars) => Open<GameOverPopup>(
+        () => App.Session.End(new GameOverData { GameId = SchoolGame, Difficulty = GameDifficulty.Hard, Stars = stars }));
 }

@@ -14,9 +14,11 @@ public class SkillReportTests : ShellTest
         Assert.Equal(("الأشكال", popup.subtitleString), (popup.bestLatelyVal!.Text, popup.subtitleText!.Text));
         Assert.Equal(
             [(popup.masteredLabel, false, false), (popup.improvingLabel, true, false), (popup.insufficientLabel, false, true)],
-            new[] { rows[0], rows[1], rows[3] }.Select(row => (row.rowValue!.Text, row.accuracyObject!.IsActive, row.insufficientObject!.IsActive)));
+            new[] { rows[0], rows[1], rows[3] }
+                .Select(row => (row.rowValue!.Text, row.accuracyObject!.IsActive, row.insufficientObject!.IsActive)));
 
-        rows[0].Setup("", "", Color.White, new SkillTrendResult(SkillTrend.Steady, LowConfidence: true, IsStale: true, DaysSinceLastPlay: 9));
+        var stale = new SkillTrendResult(SkillTrend.Steady, LowConfidence: true, IsStale: true, DaysSinceLastPlay: 9);
+        rows[0].Setup("", "", Color.White, stale);
         Assert.Equal((true, "9", false), (rows[0].staleObject!.IsActive, rows[0].daysCountText!.Text, rows[0].accuracyObject!.IsActive));
 
         Click(popup.closeButton);

@@ -20,7 +20,13 @@ public sealed partial class ChildLockPopup
                 Kit.PillButton("check", "تأكيد", Palette.Teal).As(out Button ok),
                 Kit.PillButton("close", "إلغاء", Palette.Coral).As(out Button cancel)).At(0, -275));
 
-        return PopupFrame.Around("ChildLock", card)
-            .With(new ChildLockPopup { questionText = question, answerInput = input, okBtn = ok, cancelBtn = cancel, feedbackText = feedback });
+        return PopupFrame.Around("ChildLock", card).With(new ChildLockPopup
+        {
+            questionText = question,
+            answerInput = input,
+            okBtn = ok,
+            cancelBtn = cancel,
+            feedbackText = feedback,
+        });
     }
 }

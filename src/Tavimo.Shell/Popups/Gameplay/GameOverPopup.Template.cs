@@ -46,7 +46,9 @@ public sealed partial class GameOverPopup
         var star = Kit.Picture(Art.Ui("star_full"), size);
         Clip land =
         [
-            Track.Scale(star).From(0).Hold(until: landsAt - 0.15f).To(1.35f, at: landsAt, Ease.OutQuad).To(1, at: landsAt + 0.3f, Ease.OutBack),
+            Track.Scale(star).From(0).Hold(until: landsAt - 0.15f)
+                .To(1.35f, at: landsAt, Ease.OutQuad)
+                .To(1, at: landsAt + 0.3f, Ease.OutBack),
             Track.Event(at: landsAt, confetti.Play),
         ];
         var machine = new StateMachine(State.Once("Land", land).Then("Shine"), State.Loop("Shine", Idle.Breathing(star, 0.06f, 1.4f)));

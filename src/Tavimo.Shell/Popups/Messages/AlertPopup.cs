@@ -23,7 +23,8 @@ public sealed class AlertPopup : PopupOverlay
     {
         var card = MessageCard.Compose(
             MessageCard.Picture("info"), out var title, out var body, Kit.PillButton("check", "حسناً", Palette.Teal).As(out Button ok));
-        return PopupFrame.Around("Alert", card).With(new AlertPopup { titleText = title, bodyText = body, okBtn = ok, defaultTitle = "تنبيه" });
+        return PopupFrame.Around("Alert", card)
+            .With(new AlertPopup { titleText = title, bodyText = body, okBtn = ok, defaultTitle = "تنبيه" });
     }
 
     protected override void Start() => this.AnswerWith(okBtn, () => OnOk?.Invoke());

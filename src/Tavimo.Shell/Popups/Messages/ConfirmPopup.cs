@@ -23,7 +23,8 @@ public sealed class ConfirmPopup : PopupOverlay
             out var body,
             Kit.PillButton("check", "نعم", Palette.Teal, 300).As(out Button yes),
             Kit.PillButton("close", "لا", Palette.Coral, 300).As(out Button no));
-        return PopupFrame.Around("Confirm", card).With(new ConfirmPopup { titleText = title, bodyText = body, okBtn = yes, cancelBtn = no });
+        return PopupFrame.Around("Confirm", card)
+            .With(new ConfirmPopup { titleText = title, bodyText = body, okBtn = yes, cancelBtn = no });
     }
 
     protected override void Start()

@@ -36,6 +36,7 @@ public sealed partial class SettingsPopup
                 Kit.Disc(color, 124, Kit.Picture(sprite: null, 80).As(out Image icon)).At(375, 0),
                 Kit.Line(caption, 54, 460, align: TextAlign.Right).At(55, 0),
                 new SceneObject("Switch") { face }.At(-320, 0))
-            .With(new Toggle { Face = face }, new ToggleIconSwapper { icon = icon, background = track, iconKind = iconKind }, new ButtonSfxInstaller());
+            .With(new Toggle { Face = face }, new ButtonSfxInstaller())
+            .With(new ToggleIconSwapper { icon = icon, background = track, iconKind = iconKind });
     }
 }
