@@ -6,7 +6,8 @@ public abstract class GameTest : RootTest
     private readonly Camera _camera = new();
     private readonly RecordedFeedback _feedback = new();
 
-    protected GameTest() => Game = new GameOrchestrator { Tap = new TapGesture(), DragDrop = new DragDropGesture { dragYOffsetPixels = 0 } };
+    protected GameTest() =>
+        Game = new GameOrchestrator { Tap = new TapGesture(), DragDrop = new DragDropGesture { dragYOffsetPixels = 0 } };
 
     protected GameOrchestrator Game { get; }
     protected List<string> Feedback => _feedback.Calls;

@@ -1,3 +1,5 @@
+using Tavimo.Graphics;
+
 namespace Tavimo.Player.Tests;
 
 /// <summary>The small components and utilities.</summary>
@@ -52,6 +54,33 @@ public sealed class HelperTests : RootTest
 
         Run.StepSeconds(4);
         Assert.Equal(Color.Black, picture.Color);
+    }
+
+    [Theory]
+    [InlineData(DeviceInfo.GraphicsTier.Low, 0.5f, 1)]
+    [InlineData(DeviceInfo.GraphicsTier.Mid, 1, 0.5f)]
+    public void A_styled_picture_is_made_faint_by_its_fill_except_on_the_low_tier(DeviceInfo.GraphicsTier tier, float alpha, float fill)
+    {
+        Root.Device.SaveTier(tier);
+        var (target, style) = (new RevealableTarget { icon = new SpriteRenderer() }, new SpriteStyleEffects());
+        Run.Load(new SceneObject("Faint") { target, target.icon, style });
+        target.SetVisuals(Sprite.White);
+
+        Assert.Equal((alpha, fill), (target.icon.Alpha, style.fillAlpha));
+    }
+
+    [Fact]
+    public void A_loader_that_wakes_before_the_catalog_warns_and_loads_when_asked_again()
+    {
+        var (picture, loader) = (new SpriteRenderer(), new SharedSpriteLoader { spriteKey = "produce1_apple" });
+        Run.Load(new SceneObject("Apple") { picture, loader });
+        var catalog = new SharedSpritesCatalog();
+        catalog.RegisterLoadedSprites("produce1_apple", Sprite.White);
+        Root.Content.SetSpritesCatalog(catalog);
+        loader.LoadSprite();
+
+        Assert.Same(Sprite.White, picture.Sprite);
+        Assert.Contains("SharedSprites not available yet", Assert.Single(Run.Complaints));
     }
 
     [Fact]

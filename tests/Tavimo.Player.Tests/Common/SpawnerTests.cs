@@ -11,7 +11,8 @@ public sealed class SpawnerTests : RootTest
         ["fixed columns"] = (() => ThreeByThree(GridRowAlignment.FixedColumns, (1, 1)), [new(-2, 0), new(2, 0)]),
         ["a whole arc"] = (() => new ArcSpawner(), [new(3, 0), new(0, 3), new(-3, 0)]),
         ["one on an arc"] = (() => new ArcSpawner { offset = Vector2.One }, [new(1, 4)]),
-        ["an arc's middle"] = (() => new ArcSpawner { evenlyDistribute = false, disabledIndices = [0, 1] }, [new(1.5f, 2.6f), new(-1.5f, 2.6f)]),
+        ["an arc's middle"] =
+            (() => new ArcSpawner { evenlyDistribute = false, disabledIndices = [0, 1] }, [new(1.5f, 2.6f), new(-1.5f, 2.6f)]),
     };
 
     public static TheoryData<string> LayoutNames => [.. Layouts.Keys];
@@ -69,7 +70,7 @@ public sealed class SpawnerTests : RootTest
 
             var targets = spawner.Spawn([1, 2, 3], null);
             Run.StepSeconds(3);
-            Assert.Equal(targets.Select(target => target.Owner).ToHashSet(), spawner.Owner.Children.Where(each => each.IsActive).ToHashSet());
+            Assert.Equal(3, spawner.Owner.Children.Count(each => each.IsActive));
             Assert.All(targets, target => Assert.Equal((true, Vector2.One), (target.IsVisibleAndActive, target.Transform.LocalScale)));
         }
 

@@ -8,8 +8,10 @@ public sealed class TweenAnimatorTests : RootTest
     [Fact]
     public void An_automatic_cycle_comes_in_idles_goes_out_and_repeats_even_while_time_is_frozen()
     {
-        var animator = new TweenAnimator { AutoAnimateIn = true, AutoInDelay = 1, AutoAnimateOut = true, RepeatCycle = true, UnscaledTime = true };
-        Load(animator, new InOutAnim_Fade { InAnimEase = Ease.Linear, OutAnimEase = Ease.Linear }, new IdleAnim_Float { floatHeight = 2 });
+        Load(
+            new TweenAnimator { AutoAnimateIn = true, AutoInDelay = 1, AutoAnimateOut = true, RepeatCycle = true, UnscaledTime = true },
+            new InOutAnim_Fade { InAnimEase = Ease.Linear, OutAnimEase = Ease.Linear },
+            new IdleAnim_Float { floatHeight = 2 });
         Clock.Scale = 0;
 
         double now = 0;
@@ -26,7 +28,8 @@ public sealed class TweenAnimatorTests : RootTest
     public void Idles_neither_drift_nor_pile_up_however_often_they_are_cut_short()
     {
         var animator = new TweenAnimator();
-        Load(animator, new IdleAnim_Bounce(), new IdleAnim_Scale { invert = true }, new IdleAnim_Rotate { angle = 90 }, new IdleAnim_Fade());
+        Load(animator, new IdleAnim_Bounce(), new IdleAnim_Scale { invert = true },
+            new IdleAnim_Rotate { angle = 90 }, new IdleAnim_Fade());
         for (int i = 0; i < 5; i++)
         {
             animator.AnimateIn();
@@ -45,7 +48,7 @@ public sealed class TweenAnimatorTests : RootTest
     [InlineData(InOutAnimationType.In, 0.5f, -4)]
     [InlineData(InOutAnimationType.In, 0, 4)]
     [InlineData(InOutAnimationType.InAndOut, 0.5f, 0)]
-    public void Only_an_animation_that_plays_just_the_in_moves_its_object_at_the_start(InOutAnimationType direction, float duration, float x)
+    public void Only_an_in_only_slide_moves_its_object_at_the_start(InOutAnimationType direction, float duration, float x)
     {
         Load(
             new TweenAnimator { AutoAnimateIn = true, AutoInDelay = 1 },

@@ -91,7 +91,8 @@ public sealed class TapGameTests : GameTest
         void SetUp()
         {
             target.SetVisuals(Sprite.White);
-            (Game.TargetRule, Game.Resolution, Game.Progress) = (new IsNotRevealedRule(), new FadeRevealResolution(), new OneShotProgress());
+            (Game.TargetRule, Game.Resolution) = (new IsNotRevealedRule(), new FadeRevealResolution());
+            Game.Progress = new OneShotProgress();
         }
     }
 

@@ -4,7 +4,8 @@ namespace Tavimo.Player.Tests;
 public sealed class DragGameTests : GameTest
 {
     private readonly GridSpawner _pieceSpawner = new() { offset = new Vector2(0, -3), sequenceShow = false };
-    private readonly GridSpawner _zoneSpawner = new() { prefab = new Template(Props.Zone), offset = new Vector2(0, 2), sequenceShow = false };
+    private readonly GridSpawner _zoneSpawner =
+        new() { prefab = new Template(Props.Zone), offset = new Vector2(0, 2), sequenceShow = false };
     private IReadOnlyList<TargetBehavior> _pieces = [], _zones = [];
 
     private DraggableImageTarget Piece => (DraggableImageTarget)_pieces[0];

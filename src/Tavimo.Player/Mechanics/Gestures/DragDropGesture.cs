@@ -41,7 +41,8 @@ public sealed class DragDropGesture : CameraGesture
     }
 
     // A piece on its way out has been used already, and must not score a second time.
-    private static bool CanPickUp(IDraggableTarget piece) => piece is { IsDraggable: true } and not TargetBehavior { IsVisibleAndActive: false };
+    private static bool CanPickUp(IDraggableTarget piece) =>
+        piece is { IsDraggable: true } and not TargetBehavior { IsVisibleAndActive: false };
 
     private void Press()
     {
