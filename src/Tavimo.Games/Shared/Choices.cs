@@ -17,4 +17,14 @@ internal static class Choices
         Rng.Shuffle(numbers);
         return numbers;
     }
+
+    /// <summary>The right number, shuffled among wrong ones that all differ. A range that is too small gives fewer.</summary>
+    public static List<int> Distinct(int right, int total, int min, int max)
+    {
+        var wrong = Rng.Shuffled(Range(min, max).Where(number => number != right));
+        return Rng.Shuffled(wrong.Take(total - 1).Prepend(right));
+    }
+
+    /// <summary>The whole numbers from one to another, both included.</summary>
+    public static IEnumerable<int> Range(int min, int max) => Enumerable.Range(min, Math.Max(0, max - min + 1));
 }

@@ -80,14 +80,8 @@ public sealed class Demonstration
         return new SceneObject("Preview")
         {
             _stage.Scaled(PixelsPerUnit).With(Idle.Loop([.. _tracks.Values, fadeBetweenTurns])),
-            new StateMachine(State.Once("Instruct", Track.Event(at: 0.1f, Instruct))).Unscaled(),
+            new StateMachine(State.Once("Instruct", Track.Event(at: 0.1f, () => Voice.Interrupt(instruction)))).Unscaled(),
         };
-
-        void Instruct()
-        {
-            AppRoot.Instance.Audio.StopVoChannel();
-            instruction.Play();
-        }
     }
 
     private void GoTo(Vector2 point) => Move(_hand, point).Pause(Glide);

@@ -13,4 +13,6 @@ public static class Palette
     public static readonly Color Plum = Color.Hex(0x8A63D2);
     public static readonly Color Sand = Color.Hex(0xF6DDB0);
     public static readonly Color Blue = Color.Hex(0x3F9BEA);
+    public static readonly Color Orange = Color.Hex(0xFF9F3C);
+    public static readonly Color Leaf = Color.Hex(0x5DB85B);
 }

@@ -11,6 +11,10 @@ public static class Props
     public static SceneObject Tintable(PackageAssets assets, string name, float width, Color? tint = null) =>
         Picture(assets.Sprite(name), width, tint).Holding(Picture(assets.Sprite(name + "_overlay"), width));
 
+    /// <summary>A number in white, in the digits chosen in the settings.</summary>
+    public static SceneObject Number(int number, float fontSize) =>
+        new("Number") { new Label { Text = NumberText.Of(number), FontSize = fontSize } };
+
     /// <summary>A picture that fills the view, behind everything else.</summary>
     public static SceneObject Backdrop(Sprite sprite) => new("Backdrop") { new SpriteRenderer { Sprite = sprite, SortingOrder = -100 } };
 

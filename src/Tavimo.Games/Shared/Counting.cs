@@ -1,0 +1,22 @@
+namespace Tavimo.Games;
+
+/// <summary>What the number games count with: the spoken numbers, and things to count.</summary>
+public static class Counting
+{
+    public const string SpritePack = "produce1", VoicePack = "number";
+    public const int Highest = 10;
+
+    // No grapes and no melon: a picture of several pieces muddles a count.
+    private static readonly string[] Produce =
+    [
+        "apple", "banana", "carrot", "corn", "eggplant", "lettuce", "onion",
+        "orange", "pear", "pepper", "pineapple", "strawberry", "tomato", "zucchini",
+    ];
+
+    /// <summary>The voices that say the numbers from one up.</summary>
+    public static AudioKeyRef[] Voices() => [.. Choices.Range(1, Highest).Select(number => AudioKeyRef.Vo($"vo_{VoicePack}_{number}"))];
+
+    public static string[] SpriteKeys() => Array.ConvertAll(Produce, SpriteKey);
+
+    public static string SpriteKey(string produce) => $"{SpritePack}_{produce}";
+}
