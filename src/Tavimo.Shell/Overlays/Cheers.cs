@@ -33,16 +33,16 @@ internal static class Cheers
         {
             sparkles,
             Kit.Picture("cheer/rainbow", 720).At(0, 20).As(out var rainbow),
-            Mascots.ForTheChild(who => Mascots.Pose(who, "cheer", 400)).At(0, -50).As(out var child),
-        }.At(-580, -290));
+            Kit.Picture("cheer/trophy", 270).At(0, -90).As(out var trophy),
+        }.At(580, -290));
 
         Clip show =
         [
             Track.Scale(rainbow).From(0).To(1, at: 0.4f, Ease.OutBack),
-            Track.OffsetY(child).From(-420).To(0, at: 0.4f, Ease.OutBack),
+            Track.OffsetY(trophy).From(-420).To(0, at: 0.4f, Ease.OutBack),
             Track.Event(at: 0.2f, sparkles.Play),
         ];
-        return Playing(cheer, show, idle: [Idle.Bobbing(child, 36, 0.6f), Idle.Breathing(rainbow, 0.03f, 0.6f)]);
+        return Playing(cheer, show, idle: [Idle.Bobbing(trophy, 36, 0.6f), Idle.Breathing(rainbow, 0.03f, 0.6f)]);
     }
 
     private static SceneObject Poppers()

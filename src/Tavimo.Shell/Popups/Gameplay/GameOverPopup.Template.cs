@@ -18,7 +18,7 @@ public sealed partial class GameOverPopup
             StarPlace(250, landsAt: 1.15f, out var third).At(-285, 290).Rotated(14),
             StarPlace(320, landsAt: 0.8f, out var second).At(0, 340),
             Kit.Row(40, Slot(Palette.Sun), Slot(Palette.Teal), Slot(Palette.Plum)).At(0, -365),
-            Mascots.ForTheChild(who => Mascots.Pose(who, "cheer", 520)).At(-670, -110).With(Idle.Loop(Hop())));
+            Mascots.ForTheChild(who => Mascots.Pose(who, "cheer", 520)).At(690, -110).With(Idle.Loop(Hop())));
 
         return popup.With(new GameOverPopup
         {

@@ -11,7 +11,7 @@ public sealed class PausePopup : PopupOverlay
             Kit.RoundButton("home", Palette.Teal, 200).At(310, -30).As(out Button home),
             Kit.RoundButton("play", Palette.Coral, 280).At(0, -30).With(Idle.Breathe()).As(out Button resume),
             Kit.RoundButton("retry", Palette.Sun, 200).At(-310, -30).As(out Button retry)),
-        Mascots.ForTheChild(who => Mascots.Waving(who, 500)).At(-670, -120))
+        Mascots.ForTheChild(who => Mascots.Waving(who, 500)).At(700, -120))
         .With(new PausePopup { HomeButton = home, RetryButton = retry, ResumeButton = resume });
 
     protected override void Start()
