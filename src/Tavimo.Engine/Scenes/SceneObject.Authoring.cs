@@ -25,6 +25,12 @@ public sealed partial class SceneObject
         return this;
     }
 
+    public SceneObject Named(string name)
+    {
+        Name = name;
+        return this;
+    }
+
     public SceneObject Tagged(string tag)
     {
         Tag = tag;

@@ -46,6 +46,9 @@ public sealed class GridLayout : Layout
     /// <summary>Whether a last row that is not full is centred, instead of starting at the right.</summary>
     public bool CenterLastRow { get; init; } = true;
 
+    /// <summary>How many cells to plan for at least, so that children that arrive one by one do not shift the earlier ones.</summary>
+    public int Capacity { get; init; }
+
     public override void Arrange()
     {
         var children = Owner.Children;
@@ -53,6 +56,7 @@ public sealed class GridLayout : Layout
         for (int i = 0; i < children.Count; i++)
             count += children[i].IsActive ? 1 : 0;
 
+        count = Math.Max(count, Capacity);
         int rows = (count + Columns - 1) / Columns;
         for (int i = 0, cell = 0; i < children.Count; i++)
         {

@@ -13,7 +13,7 @@ public static class BootScene
         return Stage.Load("Boot",
         [
             new SceneObject("AppRoot") { new AppRoot() },
-            new SceneObject("Camera") { new Camera { Background = Palette.Ink } }.Tagged("MainUICamera"),
+            new SceneObject("Camera") { new Camera { Background = Palette.Ink }, new CameraStacker() }.Tagged("MainUICamera"),
             Canvas.Root("Screens", CanvasOrder.Screens).As(out var screens),
             Canvas.Root("Popups", CanvasOrder.Popups).As(out var popups),
             Canvas.Root("Cheer", CanvasOrder.Cheer).As(out var cheer),
@@ -29,7 +29,7 @@ public static class BootScene
                     nasheedGroup = Group("Nasheed"),
                 },
                 new GameCatalogInstaller { catalog = games },
-                new ScreenCatalogInstaller { screenParent = screens, catalog = ScreenCatalog.Authored() },
+                new ScreenCatalogInstaller { screenParent = screens, catalog = ScreenCatalog.Authored(games) },
                 new SharedSpritesInstaller { catalog = SharedSpritesCatalog.FromContent() },
                 new UiOverlayInstaller
                 {
@@ -50,6 +50,7 @@ public static class BootScene
                     bootScreen = bootScreen ?? default,
                 },
                 new ShellSessionListener(),
+                new FpsLogger(),
             },
         ]);
 

@@ -60,6 +60,16 @@ internal static partial class Kit
     /// <summary>A rosette of gold and paper around a picture.</summary>
     public static SceneObject Medallion(float size, SceneObject picture) => Picture(Art.Ui("medallion"), size).Holding(picture);
 
+    /// <summary>A groove with a coloured fill, which is shortened by its amount or by its anchors.</summary>
+    public static SceneObject Bar(float width, float height, Color color, out Image fill)
+    {
+        float pixel = height / 48;
+        fill = new Image { Sprite = Art.Ui("bar_fill"), Border = new Vector2(16, 0), PixelSize = pixel, Color = color };
+        return Box("Bar", width, height)
+            .With(new Image { Sprite = Art.Ui("bar"), Border = new Vector2(24, 0), PixelSize = pixel })
+            .Holding(new SceneObject("Groove") { RectTransform.Fill(margin: 8 * pixel), Fill("Fill").With(fill) });
+    }
+
     /// <summary>A ring of stars that turns, whether or not time is frozen.</summary>
     public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));
 

@@ -1,22 +1,21 @@
 namespace Tavimo.Shell;
 
-/// <summary>Lets a selection screen send the child back to its own place's page of the home screen.</summary>
+/// <summary>Lets a selection screen send the child back to the home screen's page of its own place.</summary>
 public static class HomeNavigationIntent
 {
-    private static readonly PerRun<int> Pending = new(() => 0);
+    private static readonly PerRun<(bool IsPending, int Page)> Intent = new(() => (false, 0));
 
-    public static bool HasPendingPage => TargetPage != 0;
+    public static bool HasPendingPage => Intent.Value.IsPending;
+    public static int TargetPage => Intent.Value.Page;
 
-    public static int TargetPage => Pending.Value;
+    public static void SetForCategory(GameCategory category) => Intent.Value = (true, GetCategoryPage(category));
 
-    public static void SetForCategory(GameCategory category) => Pending.Value = GetCategoryPage(category);
-
-    public static void Clear() => Pending.Value = 0;
+    public static void Clear() => Intent.Value.IsPending = false;
 
     public static int GetCategoryPage(GameCategory category) => category switch
     {
-        GameCategory.Masjid => 2,
         GameCategory.Park => 3,
+        GameCategory.Masjid => 2,
         _ => 1,
     };
 

@@ -1,0 +1,41 @@
+namespace Tavimo.Shell;
+
+public sealed partial class GameTile
+{
+    private const float Drawn = 340;
+
+    internal static SceneObject Compose(Color frame, float size)
+    {
+        var body = new SceneObject("Body")
+        {
+            Kit.Tile(frame, Drawn, Kit.Picture((Sprite?)null, 236).As(out Image icon)),
+            ProgressBar(out var bar, out var percent).At(30, -112),
+            Status(out var status).At(-118, -112),
+            Scenery.Badge(104).At(130, 130).As(out var badge),
+        };
+
+        var show = StateMachine.ShowHide(
+            show: [Track.Scale(body).From(0).To(1, at: 0.45f, Ease.OutBack), Track.Rotation(body).From(-14).To(0, at: 0.45f, Ease.OutBack)],
+            hide: Track.Scale(body).To(0, at: 0.2f, Ease.InBack),
+            idle: Idle.Swaying(icon.Owner, 2.5f, seconds: 3.6f));
+        Clip ready = [Track.Scale(body).To(1.12f, at: 0.15f, Ease.OutQuad).To(1, at: 0.6f, Ease.OutBounce)];
+
+        return Kit.Button("Tile", Drawn, Drawn, body).Scaled(size / Drawn).As(out Button button).With(
+            show.WithReaction("Ready", ready),
+            new GameTile { primaryButton = button, iconImage = icon, statusIcon = status, progressBar = bar, progressPercent = percent, newBadge = badge });
+    }
+
+    private static SceneObject Status(out Image glyph) => Kit.Disc(Palette.Blue, 104, Kit.Picture((Sprite?)null, 64).As(out glyph));
+
+    private static SceneObject ProgressBar(out Image fill, out Label percent)
+    {
+        // The fill grows by its right anchor, so the bar is mirrored to make it grow the way that Arabic reads.
+        var progress = new SceneObject("Progress")
+        {
+            Kit.Bar(196, 48, Palette.Grass, out fill).Scaled(-1, 1),
+            Kit.Line("", 84, 250).At(-30, 122).As(out percent),
+        };
+        (percent.IndicDigits, percent.OutlineWidth, percent.OutlineColor) = (App.Settings.UseIndicNumbers, 8, Palette.Paper);
+        return progress;
+    }
+}
