@@ -91,7 +91,8 @@ public static class SpriteSlicer
     {
         var size = Vector2.Max(Vector2.Round(area.Size), Vector2.One);
         var corner = Vector2.Clamp(Vector2.Round(area.Min), Vector2.Zero, new Vector2(whole.Width, whole.Height) - size);
-        return Stage.Scenes[^1].Own(new Texture(name, whole.Crop((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y)));
+        var pixels = whole.Crop((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        return Stage.Scenes[^1].Own(new Texture(name, pixels, new TextureSampling(Mipmaps: true)));
     }
 
     private static Pixels PixelsOf(Texture texture)

@@ -1,11 +1,13 @@
 // shader: Tavimo/UI/Clouds
 #define ENLARGED 2.2
+#define ROW_HEIGHT 0.72
+#define MOST_TURNS 0.06
 #include "Scatter.glsl"
 
 uniform float _Puffiness = 1.0, _PuffCount = 5.0, _PuffinessRandomness = 0.3;
 
 #ifdef FRAGMENT
-const float BASE = -0.4;
+const float BASE = -0.52, TOP = 0.66;
 
 vec4 shade()
 {
@@ -19,8 +21,9 @@ vec4 shade()
     {
         float along = 2.0 * puff / (_PuffCount - 1.0) - 1.0, arch = 1.0 - along * along;
         luck = fract(luck + 0.618);
-        float radius = size * (0.85 + 0.4 * arch) * (1.0 + 0.6 * _PuffinessRandomness * (luck - 0.5));
-        vec2 center = vec2(along * (1.25 - 0.25 * along * along) * (0.94 - radius), BASE + radius + arch * (0.5 - 0.65 * size));
+        float radius = min(size * (0.85 + 0.4 * arch) * (1.0 + 0.6 * _PuffinessRandomness * (luck - 0.5)), 0.55);
+        float height = min(BASE + radius + arch * (0.5 - 0.65 * size), TOP - radius);
+        vec2 center = vec2(along * (1.0 + 0.25 * arch) * (0.94 - radius), height);
         dist = min(dist, length(p - center) - radius);
     }
 

@@ -32,9 +32,9 @@ void lay(float dist)
 
 // Each pattern lays its straps and returns the distance from the figure that they enclose in the tile's middle.
 #if defined(_PATTERN_TWELVESTAR)
-const float POINTS = 12.0, ROSETTE = 0.17;
+const float POINTS = 12.0, ROSETTE = 0.19;
 
-// Four triangles, whose sides run on to the next star and around a four-pointed one in each corner.
+// A star within a star, whose sides run on to the next tile and around a four-pointed star in each corner.
 float layStraps(vec2 p)
 {
     const vec2 AT_30 = vec2(0.8660254, 0.5), AT_60 = AT_30.yx, BELOW = vec2(1.0, -1.0);
@@ -45,8 +45,6 @@ float layStraps(vec2 p)
     lay(dot(p, AT_60 * BELOW) - 0.25);
     lay(dot(p, AT_60) - 0.25);
     lay(dot(p, AT_30 * BELOW) - 0.25);
-    lay(dot(p, AT_30) - 0.25);
-    lay(p.x - 0.25);
     return min(dot(p, AT_60) - 0.25, -corner);
 }
 #elif defined(_PATTERN_ARABESQUE)

@@ -24,7 +24,7 @@ vec4 shade()
 
     float midrib = max(side - _VeinWidth * (1.5 - 1.2 * along), max(along - 0.85, -0.95 - it.p.y));
     float ribs = abs(fract((it.p.y - 0.9 * side) * 2.8) - 0.5) / 3.8 - 0.6 * _VeinWidth;
-    float veins = coverage(min(midrib, max(ribs, blade + 0.1)), it.blur);
+    float veins = coverage(min(midrib, max(ribs, max(side + 0.1 - 0.9 * halfWidth, along - 0.85))), it.blur);
     vec4 leaf = cutOut(it, it.color.rgb * (0.92 + 0.08 * coverage(x, it.blur)), blade);
     return onBackground(over(premultiplied(_VeinColor) * veins, leaf));
 }

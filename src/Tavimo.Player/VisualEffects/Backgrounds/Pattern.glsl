@@ -39,7 +39,11 @@ float pixelSize()
 }
 
 // The point, with a cell's middle on the origin and every other row shifted.
-vec2 staggered() { return vGrid + 0.5 + vec2(_OffsetAlternate * mod(floor(vGrid.y + 0.5), 2.0), 0.0); }
+vec2 staggered(float rowHeight)
+{
+    vec2 grid = vGrid / vec2(1.0, rowHeight) + 0.5;
+    return grid + vec2(_OffsetAlternate * mod(floor(grid.y), 2.0), 0.0);
+}
 
 // The colour whose turn it is, or the one that luck picks.
 vec4 paletteColor(float turnNumber, float luck)

@@ -11,6 +11,12 @@ uniform float _AnimatePosition = 0.0, _PositionSwing = 0.03, _PositionSpeed = 1.
 #define ENLARGED 1.0
 #endif
 
+// A flat element has lower rows, and in them room to turn only a little.
+#ifndef ROW_HEIGHT
+#define ROW_HEIGHT 1.0
+#define MOST_TURNS 1.0
+#endif
+
 #ifdef VERTEX
 float cellSize() { return ENLARGED * _ElementSize * (1.0 + _Spacing); }
 #else
@@ -30,7 +36,7 @@ float sway(float speed, float randomization, float luck) { return wave(0.25 * _T
 Element findElement()
 {
     Element it;
-    vec2 grid = staggered();
+    vec2 grid = staggered(ROW_HEIGHT);
     it.cell = floor(grid);
     vec4 place = chance(it.cell);
     it.luck = chance(it.cell + 517.0);
@@ -42,15 +48,18 @@ Element findElement()
     vec2 inCell = grid - it.cell - 0.5;
     vec2 p = inCell - (2.0 * place.xy - 1.0) * _PositionRandomness * (0.495 - swing - radius * largest);
     if (_AnimatePosition > 0.0)
-        p -= swing * vec2(sway(0.7 * _PositionSpeed, _PositionRandomization, it.luck.z), sway(_PositionSpeed, _PositionRandomization, it.luck.w));
+    {
+        p.x -= swing * sway(0.7 * _PositionSpeed, _PositionRandomization, it.luck.z);
+        p.y -= swing * sway(_PositionSpeed, _PositionRandomization, it.luck.w);
+    }
     if (_AnimateScale > 0.0)
         radius *= mix(_ScaleMin, _ScaleMax, 0.5 + 0.5 * sway(_ScaleSpeed, _ScaleRandomization, it.luck.y));
 
-    float turns = (place.w - 0.5) * _RotationRandomness;
+    float turns = (place.w - 0.5) * _RotationRandomness * MOST_TURNS;
     if (_AnimateRotation > 0.0)
         turns += _RotationSwing / 360.0 * sway(_RotationSpeed, _RotationRandomization, it.luck.z);
 
-    it.p = turn(p, normalize(vec2(wave(turns + 0.25), wave(turns)))) / radius;
+    it.p = turn(p * vec2(1.0, ROW_HEIGHT), normalize(vec2(wave(turns + 0.25), wave(turns)))) / radius;
     it.blur = pixelSize() / radius + 2.0 * _Smoothness;
     it.room = (0.5 - max(abs(inCell.x), abs(inCell.y))) / radius;
     return it;

@@ -9,7 +9,7 @@ float cellSize() { return 2.0 * _ElementSize; }
 #else
 vec4 shade()
 {
-    vec2 grid = staggered(), cell = floor(grid);
+    vec2 grid = staggered(1.0), cell = floor(grid);
     vec4 place = chance(cell);
 
     // The picture fills its cell, so that tiles join, and shrinks only to make room for being moved and turned.

@@ -18,7 +18,10 @@ vec4 shade()
     vec2 halfSize = 0.5 * vec2(_DashLength, max(_StrokeThickness - pixel, pixel));
     float narrower = min(halfSize.x, halfSize.y), rounding = 0.6 * narrower;
     float dash = length(max(abs(vec2(along, across)) - halfSize + rounding, 0.0)) - rounding;
-    float spot = length(vec2(along, across)) - narrower;
+
+    // The band is sheared where it bends, so a dot is measured on the screen to stay round.
+    mat2 perPixel = mat2(dFdx(vUv.x), dFdx(across), dFdy(vUv.x), dFdy(across));
+    float spot = length(inverse(perPixel) * vec2(along, across)) * pixel - narrower;
     float dist = _OutlineMode == DOTTED ? spot : _OutlineMode == DASHED ? dash : abs(across) - halfSize.y;
     return premultiplied(_StrokeColor) * coverage(dist, pixel) * vColor;
 }

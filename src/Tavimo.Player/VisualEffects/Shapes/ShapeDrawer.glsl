@@ -38,17 +38,17 @@ float polygon(vec2 p, float radius)
 {
     vec2 folded = foldIntoSector(p, _PolygonPoints), toValley = direction(PI / _PolygonPoints).yx;
     vec2 valley = toValley * toValley.y * max(_PolygonInnerRatio, 0.01) * radius;
-    float dist = sideDistance(folded, radius, valley);
     if (_PolygonPuffinessMode == FACES)
     {
         // Nothing at the tips and most between them; it fades towards the middle, where all the faces meet.
         vec2 side = valley - vec2(0.0, radius);
         float fromValley = 1.0 - saturate(dot(folded - vec2(0.0, radius), side) / dot(side, side));
-        return dist - 0.5 * _PolygonPuffiness * radius * (1.0 - fromValley * fromValley);
+        return sideDistance(folded, radius, valley) - 0.5 * _PolygonPuffiness * radius * (1.0 - fromValley * fromValley);
     }
 
-    float bulb = 0.7 * _PolygonPuffiness * radius;
-    return smoothUnion(dist, length(folded - vec2(0.0, radius - bulb)) - bulb, 0.5 * bulb + 1e-5);
+    // Each tip ends inside a bulb.
+    float bulb = 0.6 * _PolygonPuffiness * radius;
+    return smoothUnion(sideDistance(folded, radius - bulb, valley), length(folded - vec2(0.0, radius - bulb)) - bulb, 0.5 * bulb + 1e-5);
 }
 
 float shape(vec2 p)

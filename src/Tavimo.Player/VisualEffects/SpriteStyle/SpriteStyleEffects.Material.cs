@@ -92,6 +92,7 @@ public sealed partial class SpriteStyleEffects
         { "_Samples", x => x.samples },
         { "_SpriteRect", x => x.GetSpriteRect() },
         { "_OutlineRect", x => x.GetOutlineRect() },
+        { "_HasMipmaps", x => x.Renderer?.Sprite?.Texture.Sampling.Mipmaps == true },
     };
 
     // Dashes are always off, so these are no reason for another material.

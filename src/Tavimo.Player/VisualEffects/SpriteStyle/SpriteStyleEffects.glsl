@@ -31,10 +31,14 @@ uniform float _Samples = 16.0;
 uniform float _DashedOutline = 0.0, _DashRepeat = 8.0, _DashLength = 0.5;
 uniform vec2 _DashAspect = vec2(1.0);
 uniform vec4 _SpriteRect = vec4(0.0, 0.0, 1.0, 1.0), _OutlineRect = vec4(0.0, 0.0, 1.0, 1.0);
+uniform float _HasMipmaps = 0.0;
 
 // All lengths are in units of the sprite's shorter side. The point is measured from the sprite's middle.
 VARYING vec2 vPoint;
 flat VARYING vec2 vUnitInUv, vTexel;
+
+// Directions that are the same all over the sprite, and too dear to work out for each pixel.
+flat VARYING vec2 vToLight, vGradient, vToNextSpoke, vAcrossHatching;
 
 #ifdef VERTEX
 #define MOVES_CORNERS
@@ -68,6 +72,11 @@ void moveCorner(inout vec2 position, inout vec2 uv, vec2 uv2)
     position += uv2 * growth;
     uv += (uv - middle) * growth;
     vPoint = (uv - middle) / vUnitInUv;
+
+    vToLight = direction(radians(_ShadowAngle));
+    vGradient = direction(radians(_GradientAngle));
+    vToNextSpoke = direction(TAU / _Samples);
+    vAcrossHatching = direction(radians(_HatchAngle + 90.0));
 }
 #else
 #include "StyleSampling.glsl"
@@ -106,8 +115,7 @@ vec4 shade()
     // What lies behind the sprite is left out beneath it, or it would show through a faded fill.
     vec4 behind = vec4(0.0);
 #ifdef _SHADOW_ON
-    if (alpha < 1.0)
-        behind = shadow(uv) * vColor.a;
+    behind = shadow(uv, alpha) * vColor.a;
 #endif
 #ifdef _GLOW_ON
     addGlow(uv, alpha, surface, behind);

@@ -2,19 +2,23 @@
 
 const float INSIDE = 1.0, CENTER = 2.0;
 
-vec4 shadow(vec2 uv)
+vec4 shadow(vec2 uv, float alpha)
 {
     vec2 middle = 0.5 * (_SpriteRect.xy + _SpriteRect.zw);
-    uv = middle + (uv - middle + direction(radians(_ShadowAngle)) * _ShadowDistance * vUnitInUv) / _ShadowSize;
+    uv = middle + (uv - middle + vToLight * _ShadowDistance * vUnitInUv) / _ShadowSize;
 
     // Spreading blurs further, and then counts even a little cover as full shade.
-    float share = coveredShare(uv, _ShadowSoftness + 0.1 * _ShadowSpread, floor(_Samples / 2.0));
+    float radius = _ShadowSoftness + 0.1 * _ShadowSpread;
+    if (alpha == 1.0 || isClearAround(uv, radius))
+        return vec4(0.0);
+
+    float share = coveredShare(uv, radius, floor(_Samples / 2.0));
     return premultiplied(_ShadowColor) * smoothstep(0.0, 1.0 - 0.75 * _ShadowSpread, share);
 }
 
 void addGlow(vec2 uv, float alpha, inout vec4 surface, inout vec4 behind)
 {
-    if (alpha == 1.0 && _InnerGlow == 0.0)
+    if (alpha == 1.0 && _InnerGlow == 0.0 || isClearAround(uv, _GlowSize))
         return;
 
     float share = coveredShare(uv, _GlowSize, _Samples);
@@ -27,7 +31,7 @@ void addGlow(vec2 uv, float alpha, inout vec4 surface, inout vec4 behind)
 
 vec4 outlineColor(vec2 uv)
 {
-    float along = _UseGradient * saturate(dot(vPoint, direction(radians(_GradientAngle))) + 0.5);
+    float along = _UseGradient * saturate(dot(vPoint, vGradient) + 0.5);
     vec4 color = mix(premultiplied(_OutlineColor), premultiplied(_OutlineColor2), along) * vColor.a;
     if (_DashedOutline > 0.0)
     {
@@ -43,13 +47,13 @@ vec4 outlineColor(vec2 uv)
 void addOutline(vec2 uv, float alpha, inout vec4 surface, inout vec4 behind)
 {
     bool outwards = _OutlinePos != INSIDE, inwards = _OutlinePos >= INSIDE;
-    if (!(outwards && alpha < 1.0 || inwards && alpha > 0.0))
+    float radius = _OutlinePos == CENTER ? 0.5 * _OutlineWidth : _OutlineWidth;
+    if (!(outwards && alpha < 1.0 || inwards && alpha > 0.0) || isClearAround(uv, radius))
         return;
 
     // The line is wherever a ring around the pixel crosses the silhouette.
-    float radius = _OutlinePos == CENTER ? 0.5 * _OutlineWidth : _OutlineWidth;
     Lens lens = lensFor(_OutlineRect, max(0.4 * radius * _OutlineSoftness, pixel));
-    vec2 spoke = vec2(radius, 0.0), toNext = direction(TAU / _Samples);
+    vec2 spoke = vec2(radius, 0.0);
     float most = alpha, least = alpha, sum = 0.0;
     for (float tap = 0.0; tap < _Samples; tap++)
     {
@@ -57,7 +61,7 @@ void addOutline(vec2 uv, float alpha, inout vec4 surface, inout vec4 behind)
         most = max(most, found);
         least = min(least, found);
         sum += found;
-        spoke = turn(spoke, toNext);
+        spoke = turn(spoke, vToNextSpoke);
     }
 
     vec2 nearness = min(2.0 * vec2(sum, _Samples - sum) / _Samples, 1.0);

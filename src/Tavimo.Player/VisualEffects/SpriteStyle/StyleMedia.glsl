@@ -52,10 +52,10 @@ float inkAt(vec2 uv)
 
 vec3 sketched(vec3 color, vec2 uv)
 {
-    vec2 rising = _SketchThickness * vTexel, falling = rising * vec2(1.0, -1.0);
+    vec2 rising = _SketchThickness * max(vTexel, 0.5 * pixel * vUnitInUv), falling = rising * vec2(1.0, -1.0);
     float edge = length(vec2(inkAt(uv + rising) - inkAt(uv - rising), inkAt(uv + falling) - inkAt(uv - falling)));
-    float line = saturate(smoothstep(0.5 * _SketchThreshold, 1.5 * _SketchThreshold + 0.05, edge) * _SketchIntensity);
-    color = mix(color, vec3(0.45 + 0.55 * lightness(color)), _SketchDesaturate);
+    float line = saturate(smoothstep(0.5 * _SketchThreshold, 2.0 * _SketchThreshold + 0.25, edge) * _SketchIntensity);
+    color = mix(color, vec3(0.6 + 0.4 * lightness(color)), _SketchDesaturate);
     return mix(color, _SketchColor.rgb, line * _SketchColor.a);
 }
 
@@ -66,7 +66,9 @@ vec3 restyled(vec3 color, float alpha, vec2 uv)
         color = mix(color, painted(uv), _PaintIntensity);
 #endif
 #ifdef _POSTERIZE_ON
-    color = floor(color * (_PosterizeLevels - 1.0) + 0.5) / (_PosterizeLevels - 1.0);
+    // Stepping the lightness alone keeps the hues, which stepping each channel would shift.
+    float light = lightness(color) + 1e-3;
+    color *= floor(light * _PosterizeLevels + 0.5) / _PosterizeLevels / light;
 #endif
 #ifdef _SKETCH_ON
     color = sketched(color, uv);

@@ -9,7 +9,7 @@ vec2 inBrickCell(float density)
 
 float hatching()
 {
-    float lines = dot(vPoint, direction(radians(_HatchAngle + 90.0))) * _HatchDensity + _Time * _HatchAnimSpeed;
+    float lines = dot(vPoint, vAcrossHatching) * _HatchDensity + _Time * _HatchAnimSpeed;
     float blur = pixel * _HatchDensity;
 
     // Lines too fine for the screen become an even tone instead of a moire.

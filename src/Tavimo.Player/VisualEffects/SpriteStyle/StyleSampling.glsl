@@ -42,6 +42,12 @@ float alphaAt(vec2 uv, Lens lens)
     return textureLod(_MainTex, lens.middle + clamp(offset, -lens.readable, lens.readable), lens.level).a * inside.x * inside.y;
 }
 
+// Whether the texture is empty for some way around. One coarse tap here saves many fine ones.
+bool isClearAround(vec2 uv, float radius)
+{
+    return _HasMipmaps > 0.0 && textureLod(_MainTex, uv, ceil(levelFor(2.2 * max(radius, pixel)))).a == 0.0;
+}
+
 // The share of a disc that the sprite covers. The taps lie on a sunflower spiral and each is blurred over its own patch.
 float coveredShare(vec2 uv, float radius, float taps)
 {
