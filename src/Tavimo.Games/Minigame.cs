@@ -6,6 +6,8 @@ public sealed class Minigame(
 {
     private const float BytesPerMegabyte = 1024 * 1024;
 
+    public GameDefinition Definition => definition;
+
     /// <summary>Its folder in the content, which is also the label of its package.</summary>
     public string Folder => "games/" + definition.id;
 

@@ -11,6 +11,9 @@ public sealed class SharedSpritesCatalog
 
     private readonly Dictionary<string, Sprite> _loadedSprites = new(Keys);
 
+    /// <summary>Raised with a key whose picture was asked for and is not loaded, which a game may pass over in silence.</summary>
+    public event Action<string>? KeyNotFound;
+
     /// <summary>A catalog of every picture in the shared packages: "shared/produce1/apple" has the key "produce1_apple".</summary>
     public static SharedSpritesCatalog FromContent()
     {
@@ -28,9 +31,14 @@ public sealed class SharedSpritesCatalog
         return letters > 0 && letters < prefix.Length && prefix.Skip(letters).All(char.IsDigit) ? prefix : "";
     }
 
-    public bool TryGetSprite(string? key, [NotNullWhen(true)] out Sprite? sprite) => _loadedSprites.TryGetValue(key ?? "", out sprite);
+    public bool TryGetSprite(string? key, [NotNullWhen(true)] out Sprite? sprite)
+    {
+        if (!_loadedSprites.TryGetValue(key ?? "", out sprite) && !string.IsNullOrEmpty(key))
+            KeyNotFound?.Invoke(key);
+        return sprite is not null;
+    }
 
-    public bool IsLoaded(string? key) => TryGetSprite(key, out _);
+    public bool IsLoaded(string? key) => _loadedSprites.ContainsKey(key ?? "");
 
     public void RegisterLoadedSprites(string? key, Sprite? sprite)
     {

@@ -22,6 +22,9 @@ public static class Speakers
         set => Run.Value.IsPaused = value;
     }
 
+    /// <summary>The clips that have yet to end, the oldest first.</summary>
+    public static IEnumerable<AudioClip> Playing => Run.Value.Voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip);
+
     internal static void Start(Voice voice)
     {
         Run.Value.Voices.Add(voice);

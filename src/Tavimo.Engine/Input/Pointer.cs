@@ -16,8 +16,11 @@ public static class Pointer
     /// <summary>Whether a press began in this frame, whoever took it.</summary>
     public static bool WasPressed => Run.Value.WasPressed;
 
+    /// <summary>What would keep a press at a window position from the scene.</summary>
+    public static Renderer? BlockerAt(Vector2 position) => Compositor.BlockerAt(position);
+
     /// <summary>The widget that a press at a window position would go to.</summary>
-    public static IPointerHandler? HandlerAt(Vector2 position) => Compositor.BlockerAt(position)?.Owner.GetInParents<IPointerHandler>();
+    public static IPointerHandler? HandlerAt(Vector2 position) => BlockerAt(position)?.Owner.GetInParents<IPointerHandler>();
 
     internal static void Take(HostEvent next)
     {

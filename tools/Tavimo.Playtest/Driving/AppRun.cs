@@ -1,0 +1,49 @@
+namespace Tavimo.Playtest;
+
+/// <summary>The whole app, started on the headless host. A sound or picture key that is not found is logged as an error.</summary>
+public sealed partial class AppRun : HeadlessRun
+{
+    /// <param name="tier">The graphics tier, as if an earlier start had settled it; without one this start has to.</param>
+    public AppRun(int seed = 1, DeviceInfo.GraphicsTier? tier = DeviceInfo.GraphicsTier.High, Action<HeadlessHost>? prepare = null)
+        : base(seed, prepare: prepare)
+    {
+        Boot();
+        if (tier is { } settled)
+            App.Device.SaveTier(settled);
+    }
+
+    public AppRoot App => AppRoot.Instance;
+
+    /// <summary>Closes the app and starts it again on the same data.</summary>
+    public void Reopen()
+    {
+        Restart();
+        Boot();
+    }
+
+    public void ThrowIfComplained()
+    {
+        if (Complaints.Any())
+            throw new PlaytestException(ComplaintsReport);
+    }
+
+    /// <summary>Steps until nothing stands in the way, and otherwise fails with what did, and with whatever the app logged.</summary>
+    /// <param name="obstacle">Says what is still in the way; null when nothing is.</param>
+    public void WaitOut(Func<string?> obstacle, double within = 30, int framesPerLook = 3)
+    {
+        for (double limit = Host.Now + within; obstacle() is { } found; Step(framesPerLook))
+        {
+            if (Host.Now > limit)
+                throw new PlaytestException($"Stalled for {within} s: {found}.{(Complaints.Any() ? "\n" + ComplaintsReport : "")}");
+        }
+    }
+
+    private string ComplaintsReport => string.Join("\n  ", Complaints.Distinct().Prepend("The app logged:"));
+
+    private void Boot()
+    {
+        BootScene.Load();
+        App.Audio.KeyNotFound += key => Log.Error($"The sound key '{key}' was not found.");
+        App.Content.SharedSprites?.KeyNotFound += key => Log.Error($"The shared picture key '{key}' was not found.");
+    }
+}
