@@ -1,0 +1,39 @@
+namespace Tavimo.Shell.Tests;
+
+public class LoginAndAboutTests : ScreenTest
+{
+    [Theory]
+    [InlineData("guest", UserMode.LoggedIn, UserMode.Guest)]
+    [InlineData("login", UserMode.Guest, UserMode.LoggedIn)]
+    public void Either_way_in_sets_the_mode_and_goes_home_to_the_same_song(string button, UserMode before, UserMode after)
+    {
+        App.Settings.Mode = before;
+        Visit<LoginScreen>(ScreenId.LoginOrGuest);
+        Heard.Clear();
+
+        ClickThrough(button);
+
+        Assert.Equal((after, ScreenId.Home), (App.Settings.Mode, App.Screens.CurrentId));
+        Assert.All(Heard, clip => Assert.Matches("^(sfx|vo)_", clip));
+    }
+
+    [Theory]
+    [InlineData("web", "", "https://example.org/tavimo")]
+    [InlineData("mail", " hello@example.org ", "mailto:hello@example.org")]
+    [InlineData("mail", " ", null)]
+    public void A_link_opens_only_for_whoever_solves_the_lock(string button, string email, string? link)
+    {
+        Visit<AboutScreen>(ScreenId.About).contactEmail = email;
+
+        ClickThrough(button);
+        Click(Top<ChildLockPopup>().cancelBtn);
+        Assert.Empty(Run.Host.OpenedLinks);
+
+        ClickThrough(button);
+        var childLock = Top<ChildLockPopup>();
+        Assert.Contains('×', childLock.questionText.Text);
+        Run.Type(ChildLockTests.Solve(childLock.questionText.Text));
+        Click(childLock.okBtn);
+        Assert.Equal(link, Run.Host.OpenedLinks.SingleOrDefault());
+    }
+}
