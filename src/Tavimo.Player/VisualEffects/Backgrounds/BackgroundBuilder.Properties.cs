@@ -169,7 +169,7 @@ public sealed partial class BackgroundBuilder
 
     private Color ColorAt(int index) => index < colors?.Length ? colors[index] : Color.White;
 
-    /// <summary>Tells the shader the shape of what it fills, so that dots stay round on a wide quad and through the square bake.</summary>
+    /// <summary>Tells the shader the shape of what it fills, so that dots stay round on a wide quad and in the bake.</summary>
     private void SendAspect()
     {
         var size = Vector2.Abs((Surface?.LocalBounds.Size ?? default) * Transform.Scale);

@@ -2,7 +2,7 @@ using static Tavimo.Core.DeviceInfo;
 
 namespace Tavimo.Graphics;
 
-/// <summary>Fills the sprite or the image on its object with a pattern, which below the High tier is baked into a still picture.</summary>
+/// <summary>Fills the sprite or the image on its object with a pattern, baked into a still picture below the High tier.</summary>
 public sealed partial class BackgroundBuilder : OwnMaterialEffect
 {
     public const string SHADER_PATH = "Tavimo/UI/";

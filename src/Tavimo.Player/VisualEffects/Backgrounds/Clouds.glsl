@@ -15,7 +15,7 @@ vec4 shade()
     vec2 p = vec2(it.luck.y < 0.5 ? it.p.x : -it.p.x, it.p.y);
 
     // Puffs stand on an arch over a flat base. The small ones at its ends rest on the base and round it off.
-    float dist = max(length(p * vec2(0.6, 1.0) - vec2(0.0, BASE + 0.1)) - 0.42, BASE - p.y);
+    float dist = length(p - vec2(0.0, BASE + 0.35)) - 0.33;
     float size = (0.17 + 0.62 / _PuffCount) * (0.6 + 0.4 * _Puffiness), luck = it.luck.z;
     for (float puff = 0.0; puff < _PuffCount; puff++)
     {

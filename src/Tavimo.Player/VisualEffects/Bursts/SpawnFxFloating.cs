@@ -30,7 +30,8 @@ public sealed class SpawnFxFloating : SpawnFxBase
         {
             float fraction = (float)i / Math.Max(Items.Length - 1, 1);
             float angle = AlongArc(startAngleDegrees, arcDegrees, clockwise, fraction);
-            item.Place(spawnPos + Maths.Direction(angle) * spawnRingRadius, faceOutwardAtSpawn ? angle + faceOffsetDegrees : 0, startScale);
+            float facing = faceOutwardAtSpawn ? angle + faceOffsetDegrees : 0;
+            item.Place(spawnPos + Maths.Direction(angle) * spawnRingRadius, facing, startScale);
             item.StartDelay = headDuration * fraction;
             _flights[i] = (new Vector2(Rng.Range(horizontalSpeedRange), Rng.Range(verticalSpeedRange)), Rng.Range(rotationDegPerSec), 0);
         }

@@ -22,7 +22,8 @@ public sealed class SpawnFxRingWipe : SpawnFxBase
         foreach (var (i, item) in Items.Index())
         {
             float angle = AlongArc(startAngleDegrees, arcDegrees, clockwise, (float)i / gaps);
-            item.Place(spawnPos + Maths.Direction(angle) * radius, faceOutward && radius > 1e-5f ? angle + faceOffsetDegrees : 0, scale: 0);
+            float facing = faceOutward && radius > 1e-5f ? angle + faceOffsetDegrees : 0;
+            item.Place(spawnPos + Maths.Direction(angle) * radius, facing, scale: 0);
             item.TargetScale = Rng.Range(targetScaleRange);
             item.StartDelay = headDuration * i / gaps;
         }

@@ -16,7 +16,8 @@ public sealed class MaterialCache
     }
 
     /// <summary>Enters a new material with one user.</summary>
-    public void Add(int key, Material material) => (_sharedCache[key], _materialToKey[material], _refCounts[material]) = (material, key, 1);
+    public void Add(int key, Material material) =>
+        (_sharedCache[key], _materialToKey[material], _refCounts[material]) = (material, key, 1);
 
     public void Release(Material material)
     {

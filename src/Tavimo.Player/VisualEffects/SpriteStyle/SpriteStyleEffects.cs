@@ -41,8 +41,7 @@ public sealed partial class SpriteStyleEffects : SharedMaterialEffect
             (hatchAnimSpeed, samples) = (0, 8);
         }
 
-        if (!Enabled)
-            Enabled = true;
+        Enabled = true;
         ApplyProperties();
     }
 

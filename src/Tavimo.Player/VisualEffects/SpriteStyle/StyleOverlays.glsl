@@ -27,7 +27,8 @@ float sparkles()
 {
     vec2 grid = vPoint * _SparklesDensity;
     vec4 luck = chance(floor(grid));
-    float flash = pow(max(0.5 + 0.5 * wave(luck.z + 0.5 * _Time * _SparklesSpeed * (0.7 + 0.6 * luck.w)), 1e-4), 2.0 * _SparklesSharpness);
+    float twinkle = 0.5 + 0.5 * wave(luck.z + 0.5 * _Time * _SparklesSpeed * (0.7 + 0.6 * luck.w));
+    float flash = pow(max(twinkle, 1e-4), 2.0 * _SparklesSharpness);
     float size = 1.1 * _SparklesSize;
     vec2 p = abs(fract(grid) - 0.5 - (luck.xy - 0.5) * (1.0 - 2.0 * size));
 
