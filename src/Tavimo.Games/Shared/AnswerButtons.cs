@@ -7,6 +7,20 @@ public static class AnswerButtons
     public static IReadOnlyList<Color> Colors { get; } =
         [Palette.Coral, Palette.Teal, Palette.Plum, Palette.Blue, Palette.Orange, Palette.Leaf];
 
+    /// <summary>A spawner of one centred row of number buttons.</summary>
+    public static SceneObject NumberRow(float size, float pitch) => new("Answers")
+    {
+        new GridSpawner
+        {
+            prefab = Numbers(size),
+            rows = 1,
+            columns = Colors.Count,
+            spacingX = pitch,
+            showStepDelay = 0.08f,
+            hideStepDelay = 0.06f,
+        },
+    };
+
     /// <summary>Buttons for a spawner of numbers. Each one made takes the next colour, whatever number it comes to show.</summary>
     public static Template Numbers(float size)
     {

@@ -25,6 +25,10 @@ internal static class Choices
         return Rng.Shuffled(wrong.Take(total - 1).Prepend(right));
     }
 
+    /// <summary>The entry that each step asks for: the first ones, over again when there are too few, shuffled.</summary>
+    public static List<int> StepOrder(int entries, int steps) =>
+        entries > 0 ? Rng.Shuffled(Range(0, steps - 1).Select(step => step % entries)) : [];
+
     /// <summary>The whole numbers from one to another, both included.</summary>
     public static IEnumerable<int> Range(int min, int max) => Enumerable.Range(min, Math.Max(0, max - min + 1));
 }

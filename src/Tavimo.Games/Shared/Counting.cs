@@ -19,4 +19,17 @@ public static class Counting
     public static string[] SpriteKeys() => Array.ConvertAll(Produce, SpriteKey);
 
     public static string SpriteKey(string produce) => $"{SpritePack}_{produce}";
+
+    /// <summary>Lays things out as on two hands, so that a full row is five at a glance.</summary>
+    public static GridSpawner RowsOfFive(Template thing, Vector2 spacing) => new()
+    {
+        prefab = thing,
+        columns = 5,
+        spacingX = spacing.X,
+        spacingY = spacing.Y,
+        showStepDelay = 0.09f,
+        hideStepDelay = 0.05f,
+    };
+
+    public static List<Sprite?> Copies(Sprite? picture, int count) => [.. Enumerable.Repeat(picture, Math.Max(0, count))];
 }

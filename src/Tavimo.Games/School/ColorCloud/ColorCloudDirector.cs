@@ -78,8 +78,7 @@ public sealed class ColorCloudDirector : GameDirectorBase
         int count = colorEntries.Length;
         if (count < steps)
             Logger.LogWarning($"ColorCloudDirector: Only {count} colors but {steps} steps requested. Some colors will repeat.");
-        if (count > 0 && steps > 0)
-            availableColorIndices = Rng.Shuffled(Enumerable.Range(0, steps).Select(step => step % count));
+        availableColorIndices = Choices.StepOrder(count, steps);
     }
 
     private IEnumerator<Wait> StepRoutine()
