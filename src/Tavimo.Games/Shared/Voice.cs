@@ -11,4 +11,8 @@ public static class Voice
         Hush();
         return line.Play();
     }
+
+    /// <summary>An object that says a line once, a moment after its scene has opened.</summary>
+    public static SceneObject Prompt(AudioKeyRef line) =>
+        new("Prompt") { new StateMachine(State.Once("Speaking", Track.Event(at: 0.4f, () => Interrupt(line)))) };
 }

@@ -1,0 +1,11 @@
+namespace Tavimo.Games.School.ShapeBuilder;
+
+/// <summary>A shape of the game, and the voice that names it.</summary>
+public sealed class ShapeBuilderEntry
+{
+    [SpriteKeyRef]
+    public string shapeKey = "";
+
+    [VoKeyRef]
+    public AudioKeyRef voice;
+}

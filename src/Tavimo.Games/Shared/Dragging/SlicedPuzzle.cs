@@ -1,0 +1,74 @@
+namespace Tavimo.Games;
+
+/// <summary>What the games that cut a picture into a grid have in common. A slice's id is its row and its column.</summary>
+internal static class SlicedPuzzle
+{
+    public const string ZoneCategory = "dropzone";
+
+    private const string PieceCategory = "piece";
+
+    public static string IdOf(int index, int cols)
+    {
+        var (row, col) = SpriteSlicer.GetGridPosition(index, cols);
+        return SpriteSlicer.GetPieceId(row, col);
+    }
+
+    /// <summary>Gives each slice a zone, which shows it unless it is spawned hidden.</summary>
+    public static void SpawnZones(
+        GridSpawner zones, Sprite[] slices, int cols, Action<TargetBehavior, int, Sprite>? afterSpawn = null, bool spawnHidden = false) =>
+        zones.Spawn(slices, Ids(slices, cols), _ => ZoneCategory, afterSpawn, spawnHidden);
+
+    /// <summary>Takes the picture out of its zones, and lays its slices around them as loose pieces.</summary>
+    public static void Scatter(GridSpawner zones, FreeformSpawner pieces, Sprite[] slices, int cols)
+    {
+        zones.HideAll(instant: false);
+        pieces.Spawn(slices, Ids(slices, cols), _ => PieceCategory);
+    }
+
+    /// <summary>A grid of empty places, which meet edge to edge in a square of the given side.</summary>
+    public static GridSpawner Grid(int cellsAcross, float side, bool singleUse = true)
+    {
+        float cell = side / cellsAcross;
+        return new GridSpawner
+        {
+            prefab = new(() => DragProps.Slot(DragProps.Blank(new(cell)), reach: new(cell * 1.25f), singleUse)),
+            rows = cellsAcross,
+            columns = cellsAcross,
+            spacingX = cell,
+            spacingY = cell,
+            sequenceShow = false,
+            hideStepDelay = 0.08f,
+        };
+    }
+
+    /// <summary>An object whose spawner puts its pieces on the given points, in their order.</summary>
+    public static SceneObject Tray(Func<SceneObject> piece, params IEnumerable<Vector2> points)
+    {
+        List<SceneObject> places = [.. points.Select(point => new SceneObject("Place").At(point))];
+        var spawner = new FreeformSpawner
+        {
+            prefab = new(piece),
+            spawnPoints = [.. places.Select(place => place.Transform)],
+            showStepDelay = 0.08f,
+            hideStepDelay = 0.04f,
+        };
+        return new SceneObject("Pieces") { spawner, places };
+    }
+
+    /// <summary>A preview in which the hand carries two quarters into a frame, where the picture has the given side.</summary>
+    public static Demonstration Preview(SceneObject frame, Sprite picture, float side)
+    {
+        var quarters = SpriteSlicer.SliceIntoQuarters(picture);
+        float cell = side / 2, step = cell / 2;
+        return new Demonstration(
+                frame,
+                Props.Picture(quarters[SliceIndex.Quarter.TopLeft], cell).At(-step, step),
+                Props.Picture(quarters[SliceIndex.Quarter.BottomRight], cell).At(step, -step),
+                Props.Picture(quarters[SliceIndex.Quarter.TopRight], cell).At(3.6f, 0.9f).As(out var first),
+                Props.Picture(quarters[SliceIndex.Quarter.BottomLeft], cell).At(-3.6f, -0.3f).As(out var second))
+            .Drag(first, to: new(step, step))
+            .Drag(second, to: new(-step, -step));
+    }
+
+    private static Func<Sprite, string> Ids(Sprite[] slices, int cols) => slice => IdOf(Array.IndexOf(slices, slice), cols);
+}
