@@ -5,9 +5,13 @@ public static class AllGames
 {
     public static Minigame[] List() =>
     [
+        Masjid.PictureAndHadith.PictureAndHadithGame.Describe(),
+        Park.JigsawPuzzle.JigsawPuzzleGame.Describe(),
+        Park.SplitCards.SplitCardsGame.Describe(),
         School.ColorCloud.ColorCloudGame.Describe(),
         School.CountPicker.CountPickerGame.Describe(),
         School.NumberLookup.NumberLookupGame.Describe(),
+        School.ShapeBuilder.ShapeBuilderGame.Describe(),
         School.ShapeLookup.ShapeLookupGame.Describe(),
         School.TapAndCount.TapAndCountGame.Describe(),
     ];

@@ -11,8 +11,9 @@ public static class Motion
         ComesAndGoes(PopIn(look), PopOut(look), Breathe(look), inSound);
 
     /// <summary>Whooshes in from one offset and out to another.</summary>
-    public static Component[] SlideInAndOut(Vector2 from, Vector2 to, Clip? idle = null) => ComesAndGoes(
-        Track.Offset().From(from).To(Vector2.Zero, at: 0.8f, Ease.OutCubic),
+    /// <param name="linger">Seconds that it stands still before it counts as shown, for the child to take it in.</param>
+    public static Component[] SlideInAndOut(Vector2 from, Vector2 to, Clip? idle = null, float linger = 0) => ComesAndGoes(
+        Track.Offset().From(from).To(Vector2.Zero, at: 0.8f, Ease.OutCubic).Hold(until: 0.8f + linger),
         Track.Offset().To(to, at: 0.55f, Ease.InCubic),
         idle,
         AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_WOOSHIN),

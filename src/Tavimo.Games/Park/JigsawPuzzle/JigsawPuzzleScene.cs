@@ -12,6 +12,8 @@ internal static class JigsawPuzzleScene
         new(-7.6f, -3), new(-4.8f, 3.3f), new(4.75f, -1.6f), new(-6, 0),
     ];
 
+    private static bool IsHard => GameLaunchContext.Difficulty == GameDifficulty.Hard;
+
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
@@ -20,7 +22,7 @@ internal static class JigsawPuzzleScene
             Props.Picture(assets.Sprite("frame")),
             Props.Picture(assets.Sprite("guide_2x2")).With(SlicedPuzzle.Grid(2, PictureSide)).As(out GridSpawner twoByTwo),
             Props.Picture(assets.Sprite("guide_3x3")).With(SlicedPuzzle.Grid(3, PictureSide)).As(out GridSpawner threeByThree),
-            Motion.SlideInAndOut(from: new Vector2(13, 0), to: new Vector2(-13, 0)),
+            Motion.SlideInAndOut(from: new Vector2(13, 0), to: new Vector2(-13, 0), linger: IsHard ? 2 : 1),
         }.As(out VisibilityAnimator frame),
         SlicedPuzzle.Tray(() => Piece(assets), Strewn).As(out FreeformSpawner pieces),
         GameRig.Compose(new JigsawPuzzleDirector
@@ -42,7 +44,7 @@ internal static class JigsawPuzzleScene
     private static SceneObject Piece(PackageAssets assets)
     {
         const float Growth = 1.1f;
-        float size = PictureSide / (GameLaunchContext.Difficulty == GameDifficulty.Hard ? 3 : 2) / Growth;
+        float size = PictureSide / (IsHard ? 3 : 2) / Growth;
         return DragProps.Piece(DragProps.Blank(new(size)), reach: new(size), Growth, Props.Picture(assets.Sprite("piece_edge"), size * 1.06f));
     }
 }

@@ -40,7 +40,7 @@ internal static class ShapeBuilderScene
                 buttonSpawner = buttons,
                 shapeEntries = ShapeBuilderGame.Entries(),
             },
-            LingeringFeedback()),
+            NamingFeedback()),
     ];
 
     // The half is placed by its cut, at the right edge of its slot.
@@ -71,10 +71,11 @@ internal static class ShapeBuilderScene
             DragProps.Piece(DragProps.Blank(picture), reach: new(card * 0.96f), backing: Props.Picture(assets.Sprite("piece_card"), card));
     }
 
-    /// <summary>The shape is named a moment before the feedback ends, and must not cut into the cheer.</summary>
-    private static MinigameFeedback LingeringFeedback()
+    /// <summary>Nothing flies in front of the shape while it is named; and the name, which comes early, waits out the cheer.</summary>
+    private static MinigameFeedback NamingFeedback()
     {
         var feedback = Feedback.Standard();
+        feedback.CheerUpVfxOnStepComplete = false;
         feedback.stepHoldSeconds += 0.2f;
         return feedback;
     }

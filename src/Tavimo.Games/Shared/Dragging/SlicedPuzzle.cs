@@ -64,10 +64,13 @@ internal static class SlicedPuzzle
                 frame,
                 Props.Picture(quarters[SliceIndex.Quarter.TopLeft], cell).At(-step, step),
                 Props.Picture(quarters[SliceIndex.Quarter.BottomRight], cell).At(step, -step),
-                Props.Picture(quarters[SliceIndex.Quarter.TopRight], cell).At(3.6f, 0.9f).As(out var first),
-                Props.Picture(quarters[SliceIndex.Quarter.BottomLeft], cell).At(-3.6f, -0.3f).As(out var second))
-            .Drag(first, to: new(step, step))
-            .Drag(second, to: new(-step, -step));
+                Loose(SliceIndex.Quarter.TopRight, out var firstEdge).At(3.6f, 0.9f).As(out var first),
+                Loose(SliceIndex.Quarter.BottomLeft, out var secondEdge).At(-3.6f, -0.3f).As(out var second))
+            .Drag(first, to: new(step, step)).Vanish(firstEdge)
+            .Drag(second, to: new(-step, -step)).Vanish(secondEdge);
+
+        SceneObject Loose(int quarter, out SceneObject edge) =>
+            new("Piece") { Props.Picture(Sprite.White, cell * 1.06f, Palette.Ink).As(out edge), Props.Picture(quarters[quarter], cell) };
     }
 
     private static Func<Sprite, string> Ids(Sprite[] slices, int cols) => slice => IdOf(Array.IndexOf(slices, slice), cols);
