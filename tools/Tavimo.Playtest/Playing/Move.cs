@@ -18,7 +18,7 @@ public sealed record Move(Verdict Verdict, TargetBehavior Target, TargetBehavior
     {
         foreach (var target in targets)
         {
-            if (game.Progress is null && game.Tap is not null)
+            if (game.Progress is null && game.Tap is not null && target is not IDropZoneTarget)
                 yield return new Move(Verdict.Choice, target);
             if (game.TargetRule is { } tapRule)
                 yield return new Move(tapRule.IsValid(target) ? Verdict.Right : Verdict.Mistake, target);
