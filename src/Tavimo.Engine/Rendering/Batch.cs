@@ -39,10 +39,12 @@ public sealed class Batch
 
         uint tint = Vertex.Pack(color);
         var middle = Vector2.Transform(area.Center, toWorld);
+        var drawn = PartWorthDrawing(texture, uv);
         foreach (var corner in QuadCorners)
         {
-            var position = Vector2.Transform(area.PointAt(corner), toWorld);
-            _vertices[_vertexCount++] = new Vertex(position, uv.PointAt(corner), position - middle, tint);
+            var point = drawn.PointAt(corner);
+            var position = Vector2.Transform(area.PointAt(point), toWorld);
+            _vertices[_vertexCount++] = new Vertex(position, uv.PointAt(point), position - middle, tint);
         }
     }
 
@@ -93,6 +95,11 @@ public sealed class Batch
             _graphics.Draw(new DrawCall(_paint, _shared), _vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
         _vertexCount = _indexCount = 0;
     }
+
+    /// <summary>A quad less its clear margins, in fractions of it. A software rasteriser pays for clear pixels like any other.</summary>
+    private Rect PartWorthDrawing(Texture texture, Rect uv) => texture.Painted is { } painted && _material.IsPlain && uv.Width * uv.Height != 0
+        ? Rect.Between((painted.Min - uv.Min) / uv.Size, (painted.Max - uv.Min) / uv.Size).Intersect(Rect.Unit)
+        : Rect.Unit;
 
     /// <summary>Makes room for some vertices and notes their triangles; false when they cannot be drawn.</summary>
     private bool Reserve(Texture texture, bool blends, ReadOnlySpan<int> triangles, int vertexCount)

@@ -42,12 +42,15 @@ internal static class Compositor
         if (Runtime.Current.Host.Graphics is null)
             return;
 
-        var batch = Batches.Value;
         Clear(target.Handle, Color.Clear);
-        batch.Begin(target.Handle, new Rect(Vector2.Zero, target.Size), Matrix3x2.Identity);
-        batch.Place(Placement.Origin, material);
-        batch.Quad(source, new Rect(-1, -1, 2, 2), Rect.Unit, Color.White);
-        batch.Flush();
+        Fill(target.Handle, target.Size, source, material);
+    }
+
+    /// <summary>Draws a few pixels in a corner of the window, which the next frame paints over.</summary>
+    public static void DrawSpeck(Texture source, Material material)
+    {
+        if (Runtime.Current.Host.Graphics is not null)
+            Fill(Window, new Vector2(4), source, material);
     }
 
     public static Pixels ReadWindow()
@@ -84,6 +87,15 @@ internal static class Compositor
     {
         Batches.Value.Begin(target, default, Matrix3x2.Identity);
         Graphics.Clear(color);
+    }
+
+    private static void Fill(uint target, Vector2 size, Texture source, Material? material)
+    {
+        var batch = Batches.Value;
+        batch.Begin(target, new Rect(Vector2.Zero, size), Matrix3x2.Identity);
+        batch.Place(Placement.Origin, material);
+        batch.Quad(source, new Rect(-1, -1, 2, 2), Rect.Unit, Color.White);
+        batch.Flush();
     }
 
     private static void DrawStack(Camera camera, uint target)

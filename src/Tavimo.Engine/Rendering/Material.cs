@@ -26,6 +26,9 @@ public sealed class Material(Shader shader, string? name = null) : Resource(name
         }
     }
 
+    /// <summary>Whether it draws a texture as it is: nothing outside what is painted, and nothing moved.</summary>
+    internal bool IsPlain => _keywords.Count == 0 && shader == Shader.Default;
+
     internal uint Program => _program ??= shader.Variant(_keywords);
 
     public bool HasKeyword(string keyword) => _keywords.Contains(keyword);

@@ -50,6 +50,20 @@ public sealed class Pixels(int width, int height)
 
     public Span<byte> Row(int y) => Bytes.AsSpan(y * width * 4, width * 4);
 
+    /// <summary>The smallest rectangle that holds every pixel that is not clear.</summary>
+    public Rect PaintedBounds()
+    {
+        var (min, max) = (new Vector2(width, height), Vector2.Zero);
+        for (int y = 0; y < height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(Row(y));
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u) + 1, y + 1)));
+        }
+
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
     public Pixels Crop(int x, int y, int cropWidth, int cropHeight)
     {
         var part = new Pixels(cropWidth, cropHeight);

@@ -37,10 +37,12 @@ public sealed partial class Shader
     public void WarmUp(params IEnumerable<string> keywords)
     {
         using var material = new Material(this);
-        using var target = new RenderTexture("Warm-up", 4, 4);
+        using var picture = new Texture("Warm-up", Pixels.Filled(16, 16, Color.White), new TextureSampling(Mipmaps: true));
         foreach (string keyword in keywords)
             material.SetKeyword(keyword, true);
-        target.Draw(Texture.White, material);
+
+        // Into the window and from a mipmapped picture, as a sprite is: some drivers compile anew for each kind of either.
+        Compositor.DrawSpeck(picture, material);
         Runtime.Current.Host.Graphics?.Finish();
     }
 

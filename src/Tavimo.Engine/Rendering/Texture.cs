@@ -12,6 +12,9 @@ public class Texture : Resource
     // Backdrops are never drawn small, and sampling one level is the cheapest way to fill the window.
     private const int BackdropWidth = 1200;
 
+    // The smaller levels of a picture blur this many of its pixels out into the clear.
+    private const int Bleed = 8;
+
     private static readonly PerRun<Texture> WhiteTexture = new(() => new Texture("White", Pixels.Filled(4, 4, Color.White)));
     private static readonly PerRun<int> LastId = new(() => 0);
 
@@ -42,6 +45,9 @@ public class Texture : Resource
     public bool IsReadable { get; private protected init; }
 
     public bool IsUploaded => _handle != 0;
+
+    /// <summary>The texture coordinates outside which it is clear, once it is uploaded and when it has such a margin.</summary>
+    internal Rect? Painted { get; private set; }
 
     internal uint Handle
     {
@@ -75,6 +81,8 @@ public class Texture : Resource
 
         decoded ??= _file is null ? _pixels : Pixels.Decode(_file);
         _handle = graphics.CreateTexture(Width, Height, decoded?.Bytes, Sampling);
+        if (Sampling is { Mipmaps: true, Repeat: false } && decoded?.PaintedBounds() is { } painted && painted.Size != Size)
+            Painted = Rect.Around(painted.Center / Size, (painted.Size + new Vector2(2 * Bleed)) / Size);
         if (!IsReadable)
             _pixels = null;
     }

@@ -40,6 +40,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_out_a_pictures_clear_margins_changes_no_pixel()
+    {
+        var pixels = new Pixels(64, 64);
+        for (int i = 0; i < 200; i++)
+            pixels[36 + i % 10, 12 + i / 10] = Red;
+        var whole = new Sprite(new Texture("Blot", pixels, new TextureSampling(Mipmaps: true))) { PixelsPerUnit = 18 };
+        var part = new Sprite(whole.Texture) { PixelsPerUnit = 18, Rect = new Rect(40, 0, 24, 64) };
+        _run.Load(
+            new SceneObject("Flipped") { new SpriteRenderer { Sprite = whole, FlipX = true, FlipY = true } }.At(-3, 0),
+            new SceneObject("Part") { new SpriteRenderer { Sprite = part } }.At(3, 0));
+
+        // The margins are known only once the first frame has uploaded the picture.
+        var (first, second) = (_run.Screenshot(), _run.Screenshot());
+
+        Assert.Equal(new Rect(36, 12, 10, 20), pixels.PaintedBounds());
+        Assert.All(first.Bytes.Zip(second.Bytes), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+    }
+
+    [Fact]
     public void Canvases_lie_behind_and_before_the_camera_stack_and_nothing_spills_into_the_margins()
     {
         var overlay = new Camera { Role = CameraRole.Overlay };

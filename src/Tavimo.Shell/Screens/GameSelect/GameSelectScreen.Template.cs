@@ -25,7 +25,7 @@ public sealed partial class GameSelectScreen
         // The line starts before the cover lets a press through, so that it never starts over a game's intro.
         view.With(
             new GameSelectView(),
-            new GameTilesController { catalog = games, tilesRoot = tiles, tilePrefab = new(() => GameTile.Compose(place.Color, cell * 0.96f)) },
+            new GameTilesController { catalog = games, tilesRoot = tiles, tilePrefab = new(() => GameTile.Compose(place, cell * 0.96f)) },
             cues,
             new StateMachine(State.Once("Arriving", [Scenery.PopIn(title, at: 0.15f), cues.Says("choose", at: 0.3f)])));
         return Kit.Fill("Games of " + place.Key, view).With(new GameSelectScreen { category = place.Category, backButton = back });

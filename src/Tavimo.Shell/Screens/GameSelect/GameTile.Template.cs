@@ -4,11 +4,13 @@ public sealed partial class GameTile
 {
     private const float Drawn = 340;
 
-    internal static SceneObject Compose(Color frame, float size)
+    internal static SceneObject Compose(Place place, float size)
     {
         var body = new SceneObject("Body")
         {
-            Kit.Tile(frame, Drawn, Kit.Picture((Sprite?)null, 236).As(out Image icon)),
+            // One picture, where a tinted tile would be three layers: a screen full of them adds up.
+            Kit.Picture(Art.Ui("tile_" + place.Key), Drawn),
+            Kit.Picture((Sprite?)null, 248).At(0, 9).As(out Image icon),
             ProgressBar(out var bar, out var percent).At(30, -112),
             Status(out var status).At(-118, -112),
             Scenery.Badge(104).At(130, 130).As(out var badge),

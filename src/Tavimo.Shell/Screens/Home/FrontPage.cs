@@ -18,8 +18,8 @@ internal sealed class FrontPage
             "Content",
             Kit.Backdrop("home"),
             Scenery.Sun(260).At(-730, 200),
-            Scenery.Cloud(270, drift: -60).At(-390, 390),
-            Scenery.Cloud(320, drift: 70).At(500, 220),
+            new SceneObject("Clouds") { Scenery.Cloud(270, drift: -60).At(-390, 390), Scenery.Cloud(320, drift: 70).At(500, 220) }
+                .As(out var clouds),
             Scenery.Butterfly(reach: 90, seconds: 9).At(-810, -390),
             Scenery.Butterfly(reach: -70, seconds: 7).At(800, -340),
             new SceneObject("Welcome")
@@ -39,6 +39,7 @@ internal sealed class FrontPage
         [
             Track.Scale(welcome).To(0, at: 0.25f, Ease.InBack),
             Track.Active(welcome).From(true).To(false, at: 0.25f),
+            Track.Opacity(clouds).To(0, at: 0.4f),
             Track.Active(question).From(true),
             Scenery.PopIn(question, at: 0.25f),
             .. Boy.Offer,

@@ -17,7 +17,7 @@ public sealed partial class SplashScreen
             Kit.Button("skip", View.LayoutSize.X, View.LayoutSize.Y).As(out Button skip));
         progress.FillAmount = 0;
 
-        var benchmark = new DeviceBenchmark { _warmupFrames = 4, _measureFrames = 12, _trimWorstFrames = 4, _maxBenchmarkSeconds = 3 };
+        var benchmark = CalibratedBenchmark();
         return splash.With(
             cues,
             new StateMachine(State.Once("Arriving", [Scenery.PopIn(brand, at: 0.1f), cues.Plays("chime", at: 0.2f)])),
@@ -30,4 +30,17 @@ public sealed partial class SplashScreen
                 _shaderVariants = new ShaderVariantCollection(EffectShaders.CommonVariants),
             });
     }
+
+    // A frame has 16.7 ms. At 1920 x 1080 a game on Mid may cost about what stage 1 adds, and one on High with a moving
+    // background about twice what stage 2 adds. The passes are short, because a child is waiting.
+    private static DeviceBenchmark CalibratedBenchmark() => new()
+    {
+        _lowCutoffMs = 14,
+        _highCutoffMs = 7,
+        _bgAnimCutoffMs = 10,
+        _warmupFrames = 4,
+        _measureFrames = 14,
+        _trimWorstFrames = 6,
+        _maxBenchmarkSeconds = 2.5f,
+    };
 }
