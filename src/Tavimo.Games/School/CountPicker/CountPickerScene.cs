@@ -3,7 +3,7 @@ namespace Tavimo.Games.School.CountPicker;
 /// <summary>A paper board on the classroom wall, with a row of number buttons on the floor between the child and a sheep.</summary>
 internal static class CountPickerScene
 {
-    private const float ThingSize = 2.05f;
+    private const float ThingSize = 1.92f;
 
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [

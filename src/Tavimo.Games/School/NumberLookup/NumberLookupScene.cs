@@ -7,9 +7,9 @@ internal static class NumberLookupScene
     [
         Props.Backdrop(assets.Sprite("backdrop")),
         Props.Picture(assets.Sprite("blackboard")).At(0, 1.76f),
-        Companion.Compose(3.7f).At(-7.45f, -2.6f),
+        Companion.Compose(3.7f).At(-7.35f, -2.6f),
         ChalkNumber().At(0, 1.63f).As(out ReferenceTextView reference),
-        AnswerButtons.NumberRow(size: 1.85f, pitch: 2.02f).At(0, -3.1f).As(out GridSpawner buttons),
+        AnswerButtons.NumberRow(size: 1.8f, pitch: 1.98f).At(0, -3.1f).As(out GridSpawner buttons),
         GameRig.Compose(new NumberLookupDirector
         {
             gameId = NumberLookupGame.Id,
