@@ -52,6 +52,24 @@ public class GameIntroTests : ShellTest
     }
 
     [Fact]
+    public void A_game_deleted_at_any_moment_of_its_intro_is_not_taken_for_stale()
+    {
+        for (int frames = 0; frames < 30; frames++)
+        {
+            Install(SchoolGame);
+            Show(SchoolGame);
+            Run.Step();
+            Tap(Top<GameIntroPopup>().deleteButton);
+            Run.Step(frames);
+            Click(Top<ConfirmPopup>().okBtn);
+
+            Assert.Empty(App.Overlay.OpenPopups);
+        }
+
+        Assert.Equal(Enumerable.Repeat("deleted", 30), _calls);
+    }
+
+    [Fact]
     public void A_preview_that_fails_to_load_marks_the_game_stale()
     {
         var error = Open<ErrorPopup>(() => Show(SchoolGame, model => model.introPrefab = new("games/nowhere/preview")));

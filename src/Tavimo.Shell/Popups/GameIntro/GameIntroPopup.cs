@@ -91,6 +91,9 @@ public sealed partial class GameIntroPopup : PopupOverlay
         {
             if (!confirmed)
                 return;
+
+            // A preview still on its way will now fail, which must not be reported as a stale game.
+            ClearHandlersInternal();
             Hide();
             App.Content.Uninstall(model.gameId, () => onDelete?.Invoke());
         });
