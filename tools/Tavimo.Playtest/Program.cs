@@ -6,8 +6,9 @@ try
     return options.Words switch
     {
         ["play", var game] => PlayCommand.Run(game, options),
-        ["shots", var folder] => ShotsCommand.Run(folder, subject: null, options),
+        ["shots", var folder] => ShotsCommand.Run(folder, Catalog.All, options),
         ["shots", var folder, var subject] => ShotsCommand.Run(folder, subject, options),
+        ["monkey"] => MonkeyCommand.Run(options),
         _ => throw new UsageException("Name a command."),
     };
 }
@@ -20,8 +21,10 @@ catch (UsageException problem)
 
           play GAME|all [--seed N] [--girl] [--mistakes N] [--trace]
               Plays every difficulty to its stars, by pointer alone.
-          shots DIR [GAME] [--size WxH] [--tier low|mid|high] [--girl] [--seed N]
-              Saves pictures from the real renderer.
+          shots DIR [GAME|shell|effects] [--size WxH] [--tier low|mid|high] [--girl] [--seed N]
+              Saves pictures from the real renderer; of everything, when nothing is named.
+          monkey [--seed N] [--events N] [--trace]
+              Taps, drags, types, resizes and spoils downloads at random, and reports what breaks.
         """);
     return 2;
 }

@@ -10,6 +10,7 @@ internal sealed class Options
     public int Seed { get; private set; } = 1;
     public KidGender Gender { get; private set; }
     public int Mistakes { get; private set; }
+    public int Events { get; private set; } = 10_000;
     public bool Trace { get; private set; }
     public (int Width, int Height) Size { get; private set; } = (1280, 720);
     public DeviceInfo.GraphicsTier Tier { get; private set; } = DeviceInfo.GraphicsTier.High;
@@ -30,6 +31,9 @@ internal sealed class Options
                     break;
                 case "--mistakes":
                     options.Mistakes = Number(Value());
+                    break;
+                case "--events":
+                    options.Events = Number(Value());
                     break;
                 case "--trace":
                     options.Trace = true;

@@ -5,13 +5,19 @@ namespace Tavimo.Playtest;
 /// <summary>Saves pictures of the app from the real renderer.</summary>
 internal static class ShotsCommand
 {
-    public static int Run(string folder, string? subject, Options options)
+    private const string Shell = "shell", Effects = "effects";
+
+    public static int Run(string folder, string subject, Options options)
     {
-        var games = Catalog.Select(subject ?? Catalog.All);
+        var games = subject is Shell or Effects ? [] : Catalog.Select(subject);
         using var display = new OffscreenDisplay(options.Size.Width, options.Size.Height);
         Directory.CreateDirectory(folder);
 
         var outcome = new Outcome();
+        if (subject is Catalog.All or Shell)
+            Shoot(Shell, (run, album) => new ShellShots(run, album, options).Take());
+        if (subject is Catalog.All or Effects)
+            outcome.Attempt(Effects, () => ShootEffects(display, folder));
         foreach (var (game, difficulty) in games.SelectMany(Catalog.WaysToPlay))
             Shoot($"{game} {difficulty}", (run, album) => GameShots.Take(run, album, game, difficulty, options));
         return outcome.ExitCode;
@@ -32,5 +38,18 @@ internal static class ShotsCommand
 
             run.ThrowIfComplained();
         });
+    }
+
+    // Without the app, so that no graphics tier takes any effect away.
+    private static void ShootEffects(OffscreenDisplay display, string folder)
+    {
+        foreach (var (name, build) in EffectSheet.Pages)
+        {
+            using var run = new HeadlessRun(prepare: display.Attach);
+            run.Load(build());
+            run.StepSeconds(EffectSheet.SettleSeconds);
+            new Album(run, folder).Save(name);
+            run.ThrowIfComplained();
+        }
     }
 }

@@ -21,12 +21,6 @@ public sealed partial class AppRun : HeadlessRun
         Boot();
     }
 
-    public void ThrowIfComplained()
-    {
-        if (Complaints.Any())
-            throw new PlaytestException(ComplaintsReport);
-    }
-
     /// <summary>Steps until nothing stands in the way, and otherwise fails with what did, and with whatever the app logged.</summary>
     /// <param name="obstacle">Says what is still in the way; null when nothing is.</param>
     public void WaitOut(Func<string?> obstacle, double within = 30, int framesPerLook = 3)
@@ -34,11 +28,9 @@ public sealed partial class AppRun : HeadlessRun
         for (double limit = Host.Now + within; obstacle() is { } found; Step(framesPerLook))
         {
             if (Host.Now > limit)
-                throw new PlaytestException($"Stalled for {within} s: {found}.{(Complaints.Any() ? "\n" + ComplaintsReport : "")}");
+                throw new PlaytestException($"Stalled for {within} s: {found}.\n{this.ComplaintsReport()}".TrimEnd());
         }
     }
-
-    private string ComplaintsReport => string.Join("\n  ", Complaints.Distinct().Prepend("The app logged:"));
 
     private void Boot()
     {

@@ -1,7 +1,7 @@
 namespace Tavimo.Playtest;
 
 /// <summary>Keeps pictures of a run in a folder, and complains of any text in them that does not fit its box.</summary>
-internal sealed class Album(AppRun run, string folder)
+internal sealed class Album(HeadlessRun run, string folder)
 {
     public void Save(string name)
     {

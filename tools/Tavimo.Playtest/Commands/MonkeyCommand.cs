@@ -1,0 +1,20 @@
+namespace Tavimo.Playtest;
+
+/// <summary>Hands the app to a <see cref="Monkey"/>, and reports what it breaks.</summary>
+internal static class MonkeyCommand
+{
+    public static int Run(Options options)
+    {
+        Console.WriteLine($"seed={options.Seed}");
+        var monkey = new Monkey(options.Seed) { Trace = options.Trace ? Console.Out : null };
+        int faults = 0;
+        foreach (string fault in monkey.Play(options.Events))
+        {
+            Console.WriteLine(fault);
+            faults++;
+        }
+
+        Console.WriteLine($"events={monkey.Events} games={monkey.Games} faults={faults}");
+        return faults > 0 ? 1 : 0;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Tavimo.Playtest;
+
+/// <summary>The pictures of every screen and popup, reached by pointer wherever a pointer can reach them.</summary>
+internal sealed class ShellShots(AppRun run, Album album, Options options)
+{
+    private static readonly GameCategory[] Places = [GameCategory.School, GameCategory.Masjid, GameCategory.Park];
+
+    public void Take()
+    {
+        Shoot("splash", after: 0.8);
+        TakeHome();
+        TakePlaces();
+        TakeGame(Catalog.Games.First().id);
+        TakeForParents();
+        TakeMessages();
+
+        run.App.Screens.SwitchTo(ScreenId.LoginOrGuest);
+        run.Screen<LoginScreen>();
+        Shoot("login");
+    }
+
+    private void TakeHome()
+    {
+        var home = run.Screen<HomeScreen>();
+        Shoot("home");
+        run.Click(home.progressBtn);
+        ShootPopup<SkillReportPopup>("skills empty", report => report.closeButton);
+        run.Click(home.exitBtn);
+        ShootPopup<ConfirmPopup>("exit question", question => question.cancelBtn);
+
+        run.Click(home.playBtn);
+        Shoot("characters");
+        Shoot("characters hint", after: 7.5);
+        run.Click(options.Gender == KidGender.Girl ? home.girlBtn : home.boyBtn);
+    }
+
+    private void TakePlaces()
+    {
+        foreach (var place in Places)
+        {
+            run.TurnTo(place);
+            Shoot($"page {place}");
+            run.Enter(place);
+            Shoot($"tiles {place}", after: 3);
+            run.Click(run.Screen<GameSelectScreen>().backButton);
+        }
+    }
+
+    private void TakeGame(string gameId)
+    {
+        const int FramesToDownload = 100;
+        var tile = run.TileOf(gameId);
+        Packages.Link.BytesPerFrame = (int)(Packages.Catalog.SizeOf(run.App.Content.GetDefinition(gameId)!.contentLabel) / FramesToDownload);
+        run.Click(tile.primaryButton);
+        Shoot("tile installing", after: 1);
+        Packages.Link.BytesPerFrame = int.MaxValue;
+        run.Install(gameId);
+
+        // Others too, for the stars to suggest.
+        foreach (var other in Catalog.Games.Take(4))
+            run.Install(other.id);
+
+        run.Click(run.OpenIntro(gameId).deleteButton);
+        ShootPopup<ConfirmPopup>("delete question", question => question.cancelBtn);
+        run.Launch(gameId);
+        var child = new Child(run, options.Seed);
+        child.MakeMove();
+        run.Pause();
+        ShootPopup<PausePopup>("pause", pause => pause.ResumeButton);
+        child.PlayToStars();
+        Shoot("stars");
+        run.LeaveStars();
+        Shoot("tiles installed", after: 3);
+
+        run.Click(run.Screen<GameSelectScreen>().backButton);
+        Shoot("cover", after: 0.25);
+        run.Click(run.Screen<HomeScreen>().homeBtn);
+    }
+
+    private void TakeForParents()
+    {
+        var home = run.Screen<HomeScreen>();
+        run.Click(home.settingsBtn);
+        ShootPopup<SettingsPopup>("settings", settings => settings.closeButton);
+        MakeUpHistory();
+        run.Click(home.progressBtn);
+        ShootPopup<SkillReportPopup>("skills", report => report.closeButton);
+
+        run.Click(home.aboutBtn);
+        var about = run.Screen<AboutScreen>();
+        Shoot("about");
+        run.Click(about.websiteButton);
+        var childLock = run.Popup<ChildLockPopup>();
+        run.Type("0");
+        run.Click(childLock.okBtn);
+        ShootPopup<ChildLockPopup>("child lock", popup => popup.cancelBtn);
+    }
+
+    /// <summary>Results that give the report a row of every trend.</summary>
+    private void MakeUpHistory()
+    {
+        (SkillTag Skill, float[] Scores)[] history =
+        [
+            (SkillTag.Numbers, [0.5f, 0.6f, 0.9f, 1]),
+            (SkillTag.Shapes, [0.7f, 0.7f]),
+            (SkillTag.Colors, [1, 1, 1, 1]),
+            (SkillTag.VisualDiscrimination, [0.9f, 0.8f, 0.5f, 0.4f]),
+        ];
+        foreach (var (skill, scores) in history)
+            Array.ForEach(scores, score => run.App.Skills.RecordResult(skill, score, completed: true, durationSeconds: 60, gameId: null));
+    }
+
+    private void TakeMessages()
+    {
+        (string Name, Action Show)[] errors =
+        [
+            ("no internet", () => ShellUI.ShowError_NoInternet(onPrimary: null)),
+            ("no storage", () => ShellUI.ShowError_NoStorage()),
+            ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
+            ("stale game", () => ShellUI.ShowError_StaleGame()),
+        ];
+        foreach (var (name, show) in errors)
+        {
+            show();
+            ShootPopup<ErrorPopup>($"error {name}", error => error.closeButton);
+        }
+
+        ShellUI.ShowErrorReport("Scene key 'games/kite/scene' not found in catalog.");
+        ShootPopup<ErrorReportPopup>("error report", report => report.closeButton);
+        ShellUI.ShowAlert("تم حفظ الإعدادات.");
+        ShootPopup<AlertPopup>("alert", alert => alert.okBtn);
+    }
+
+    private void ShootPopup<T>(string name, Func<T, Button?> close) where T : PopupOverlay
+    {
+        run.Popup<T>();
+        Shoot(name, after: 0.5);
+        run.Answer(close);
+    }
+
+    private void Shoot(string name, double after = 1.5)
+    {
+        run.StepSeconds(after);
+        album.Save($"shell {name}");
+    }
+}
