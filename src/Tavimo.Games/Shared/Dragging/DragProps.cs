@@ -26,13 +26,13 @@ public static class DragProps
             behind.SortingOrder = PieceOrder - 1;
         }
 
-        var piece = new DraggableImageTarget
-        {
-            icon = icon,
-            dragScaleMultiplier = carriedScale,
-            dragStartSfx = Sounds.PickUp,
-            dragReturnSfx = Sounds.PutBack,
-        };
+        return Piece(new DraggableImageTarget { icon = icon, dragScaleMultiplier = carriedScale }, look, reach);
+    }
+
+    /// <summary>The same for any kind of piece, whose look has been given its sorting order.</summary>
+    public static SceneObject Piece(DraggableTarget piece, SceneObject look, Vector2 reach)
+    {
+        (piece.dragStartSfx, piece.dragReturnSfx) = (Sounds.PickUp, Sounds.PutBack);
         return new SceneObject("Piece")
         {
             new SceneObject("Glide") { look, new PieceGlide(piece) },

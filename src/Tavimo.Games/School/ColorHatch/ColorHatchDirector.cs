@@ -1,0 +1,68 @@
+namespace Tavimo.Games.School.ColorHatch;
+
+/// <summary>Each step names a colour; tapping it hatches a chick of that colour.</summary>
+public sealed class ColorHatchDirector : SurpriseDirector
+{
+    public EggAnimator? eggAnimator;
+    public ArcSpawner? arcColorSpawner;
+
+    /// <summary>Exactly 7 color entries (color + chick sprite + VO name). A game asks for, and shows, the first of them.</summary>
+    public ColorHatchChickEntry[]? colorEntries = [new(), new(), new(), new(), new(), new(), new()];
+
+    public int stepsEasy = 4, stepsMedium = 7;
+
+    private List<int> availableColorIndices = [];
+    private int currentCorrectColorIndex;
+
+    public override SkillTag SkillTags => SkillTag.Colors | SkillTag.AuditoryProcessing;
+
+    private ColorHatchChickEntry[] Entries => colorEntries ?? [];
+
+    public override IEnumerator<Wait> SetupStep(int stepIndex)
+    {
+        if (currentStepNumber >= steps)
+            yield break;
+
+        eggAnimator?.ShowEgg();
+        currentCorrectColorIndex = availableColorIndices[currentStepNumber++];
+        var asked = Entries[currentCorrectColorIndex];
+        KeepAsking(asked.voice);
+
+        arcColorSpawner?.Spawn(GenerateShuffledColorList(), color => GetColorIndex(color).ToString(), _ => "color");
+        AskForTaps(
+            new IsIdEqualsRule(() => currentCorrectColorIndex.ToString()),
+            new ColorHatchResolution(eggAnimator, asked.chickSprite),
+            new OneShotProgress());
+    }
+
+    public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
+    {
+        StopAsking();
+        arcColorSpawner?.RecycleAll(instant: false);
+        yield return Wait.Seconds(1);
+
+        yield return Wait.Seconds(HushAndCelebrate(stepIndex) + 1);
+        if (eggAnimator is not null)
+            yield return Wait.ForCallback(eggAnimator.HideEgg);
+        Session.StepDone();
+    }
+
+    protected override void OnInit()
+    {
+        if (colorEntries is null)
+            Logger.LogError("ColorHatchDirector: colorEntries is not assigned!");
+        if (eggAnimator is null)
+            Logger.LogError("ColorHatchDirector: eggAnimator is not assigned!");
+        if (arcColorSpawner is null)
+            Logger.LogError("ColorHatchDirector: arcColorSpawner is not assigned!");
+
+        CountSteps(CurrentDifficulty.CountsAsEasy ? stepsEasy : stepsMedium, Entries.Length);
+        InitializeShuffledColorIndices();
+    }
+
+    private void InitializeShuffledColorIndices() => availableColorIndices = Rng.Shuffled(Enumerable.Range(0, steps));
+
+    private List<Color> GenerateShuffledColorList() => Rng.Shuffled(Entries.Take(steps).Select(entry => entry.color));
+
+    private int GetColorIndex(Color color) => ColorLookup.IndexOf(color, Entries.Select(entry => entry.color), nameof(ColorHatchDirector));
+}
