@@ -6,15 +6,14 @@ public static class Feedback
     private const int InFrontOfTheGame = 1;
 
     /// <summary>Golden stars for a right answer, and confetti and a cheer for a step.</summary>
-    public static MinigameFeedback Standard() => new()
+    /// <param name="holdSeconds">With the bell, the default outlasts the longest cheer, so that no question talks over it.</param>
+    public static MinigameFeedback Standard(float holdSeconds = 0.7f) => new()
     {
         usePooling = true,
         successSfxKey = Sounds.Right,
         successVfx = [Burst(() => new SpawnFxBloom { density = 8, radius = 1.3f, holdMotion = SpawnFxBase.HoldMotion.Wiggle }, "star", 0.6f)],
         stepCompleteSfxKey = Sounds.StepDone,
-
-        // With the bell this outlasts the longest cheer, so that the next question never talks over it.
-        stepHoldSeconds = 0.7f,
+        stepHoldSeconds = holdSeconds,
         stepVfxRandomPick = true,
         stepVfx =
         [

@@ -51,7 +51,7 @@ internal static class Cheers
         {
             Kit.Picture("cheer/rays", 560).As(out var rays),
             Kit.Picture("cheer/star", 280).As(out var star),
-        }.At(0, 370).As(out var prize));
+        }.At(-760, 370).As(out var prize));
 
         Clip show = [Track.Scale(prize).From(0).To(1, at: 0.4f, Ease.OutBack)];
         foreach (int side in (int[])[-1, 1])

@@ -25,19 +25,11 @@ internal static class ColorHatchScene
                 arcColorSpawner = arc,
                 colorEntries = [.. TaughtColor.All.Take(Chicks).Select(taught => Entry(assets, taught))],
             },
-            BriefFeedback()),
+            Feedback.Standard(holdSeconds: 0)),
     ];
 
     private static ColorHatchChickEntry Entry(PackageAssets assets, TaughtColor taught) =>
         new() { color = taught.Color, chickSprite = assets.Sprite("chick_" + taught.Name), voice = taught.Voice };
-
-    // The director lingers for a second of its own.
-    private static MinigameFeedback BriefFeedback()
-    {
-        var feedback = Feedback.Standard();
-        feedback.stepHoldSeconds = 0;
-        return feedback;
-    }
 
     private static SceneObject ColorButton(float size) => AnswerButtons.Button(
         AnswerButtons.Disc(size, Color.White).As(out SpriteRenderer fill), size, new ColorTarget { colorTarget = fill });

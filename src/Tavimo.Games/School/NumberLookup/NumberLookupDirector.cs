@@ -45,7 +45,7 @@ public sealed class NumberLookupDirector : GameDirectorBase
     }
 
     protected override void OnInit() =>
-        (buttonsCount, correctAnswersCount) = CurrentDifficulty is GameDifficulty.Medium or GameDifficulty.Hard ? (6, 3) : (3, 1);
+        (buttonsCount, correctAnswersCount) = CurrentDifficulty.CountsAsEasy ? (3, 1) : (6, 3);
 
     protected override void OnDisable() => activeSetupRoutine?.Stop();
 

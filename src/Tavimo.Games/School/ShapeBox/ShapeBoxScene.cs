@@ -3,7 +3,7 @@ namespace Tavimo.Games.School.ShapeBox;
 /// <summary>A party room, with a gift box on the rug and the shapes in a smile beneath it.</summary>
 internal static class ShapeBoxScene
 {
-    private const float BoxSize = 4.8f;
+    private const float BoxSize = 4.8f, AdmiringSeconds = 1.4f;
 
     /// <summary>The moment of the opening at which the lid comes off.</summary>
     private const float Pop = 0.3f;
@@ -18,16 +18,8 @@ internal static class ShapeBoxScene
         Answers().As(out ArcSpawner arc),
         GameRig.Compose(
             new ShapeBoxDirector { gameId = ShapeBoxGame.Id, boxAnimator = box, arcShapeSpawner = arc, shapeEntries = ShapeBoxGame.Entries() },
-            LingeringFeedback()),
+            Feedback.Standard(holdSeconds: AdmiringSeconds)),
     ];
-
-    // Long enough for a good look at what came out of the box.
-    private static MinigameFeedback LingeringFeedback()
-    {
-        var feedback = Feedback.Standard();
-        feedback.stepHoldSeconds = 1.5f;
-        return feedback;
-    }
 
     // A colour belongs to the button and not to its shape, so that only the shape can be learnt.
     private static SceneObject Answers()
