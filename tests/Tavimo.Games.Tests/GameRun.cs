@@ -25,7 +25,21 @@ internal sealed class GameRun<TDirector> : IDisposable where TDirector : GameDir
     /// <summary>The targets of a kind that are on show.</summary>
     public List<T> Shown<T>() where T : TargetBehavior => Stage.FindAll<T>().FindAll(target => target.IsVisibleAndActive);
 
-    public void Tap(TargetBehavior target) => App.Tap(Camera.Main!.WorldToScreen(target.Transform.Position));
+    /// <summary>The zone of an id that is in play, be it seen or not.</summary>
+    public DropZoneTarget Zone(string id) => Stage.FindAll<DropZoneTarget>().Single(zone => zone.IsRunning && zone.Id == id);
+
+    public void Tap(TargetBehavior target) => App.Tap(OnScreen(target));
+
+    public void Drag(TargetBehavior piece, TargetBehavior onto) => App.Drag(OnScreen(piece), OnScreen(onto));
+
+    /// <summary>Waits until a step is open and its targets have come in.</summary>
+    public void AwaitStep()
+    {
+        App.StepUntil(() => Child.Game!.IsJudgingInput);
+        App.StepSeconds(1.5);
+    }
 
     public void Dispose() => App.Dispose();
+
+    private static Vector2 OnScreen(TargetBehavior target) => Camera.Main!.WorldToScreen(target.Transform.Position);
 }

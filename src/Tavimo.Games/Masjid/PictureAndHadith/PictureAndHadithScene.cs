@@ -37,8 +37,8 @@ internal static class PictureAndHadithScene
         const float Leave = PictureAndHadithDirector.OpeningSeconds;
         return new SceneObject("Welcome")
         {
-            Mascots.Waving(KidGender.Boy, 5.4f).At(-1.7f, 2.5f),
-            Mascots.Waving(KidGender.Girl, 5.4f).At(1.7f, 2.5f),
+            Mascots.Waving(KidGender.Boy, 5.4f).At(-2.2f, 2.5f),
+            Mascots.Waving(KidGender.Girl, 5.4f).At(2.2f, 2.5f),
             Voice.Prompt(AudioKeyRef.Vo("vo_lets_build_the_picture")),
             new StateMachine(State.Once("Greeting", Track.Scale().Hold(until: Leave).To(0, at: Leave + 0.3f, Ease.InBack))),
         }.At(0, -4.1f);
