@@ -5,6 +5,8 @@ public static class AllGames
 {
     public static Minigame[] List() =>
     [
+        Masjid.ArkanIslam.ArkanIslamGame.Describe(),
+        Masjid.EidGiving.EidGivingGame.Describe(),
         Masjid.PictureAndHadith.PictureAndHadithGame.Describe(),
         Park.JigsawPuzzle.JigsawPuzzleGame.Describe(),
         Park.SplitCards.SplitCardsGame.Describe(),
