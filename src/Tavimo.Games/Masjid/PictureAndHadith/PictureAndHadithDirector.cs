@@ -47,7 +47,9 @@ public sealed class PictureAndHadithDirector : GameDirectorBase
 
         SlicedPuzzle.Scatter(dropZoneSpawner, pieceSpawner, currentPieces, cols);
         AskForDrops(
-            new MatchingIdDragRule(), new HideSourceResolution(hideImmediate: true), new RemainingCountProgress().Set(currentPieces.Length));
+            new MatchingIdDragRule(),
+            new HideSourceResolution(hideImmediate: true),
+            new RemainingCountProgress().Set(currentPieces.Length));
     }
 
     public override bool HasMoreSteps(int stepIndex) => stepIndex + 1 < totalSteps;

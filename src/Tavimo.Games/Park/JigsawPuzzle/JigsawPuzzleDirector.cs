@@ -94,7 +94,9 @@ public sealed class JigsawPuzzleDirector : GameDirectorBase
 
         SlicedPuzzle.Scatter(activeDropZoneSpawner, pieceSpawner, currentPieces, cols);
         AskForDrops(
-            new MatchingIdDragRule(), new HideSourceResolution(hideImmediate: true), new RemainingCountProgress().Set(currentPieces.Length));
+            new MatchingIdDragRule(),
+            new HideSourceResolution(hideImmediate: true),
+            new RemainingCountProgress().Set(currentPieces.Length));
     }
 
     private Sprite? PickRandomImage()

@@ -27,6 +27,5 @@ internal static class SplitCardsGame
             Half("lion", SliceIndex.VerticalHalf.Right).At(3.4f, 0).As(out var missing))
         .Drag(missing, to: new(-1.85f, 0));
 
-    private static SceneObject Half(string card, int side) =>
-        Props.Picture(SpriteSlicer.SliceIntoHalves(SharedPictures.Load(KeyOf(card)) ?? Sprite.White, SliceOrientation.Vertical)[side], 1.9f);
+    private static SceneObject Half(string card, int side) => SlicedPuzzle.Half(KeyOf(card), side, width: 1.9f);
 }

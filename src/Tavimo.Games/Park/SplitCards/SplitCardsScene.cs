@@ -46,15 +46,16 @@ internal static class SplitCardsScene
 
     /// <summary>A category's easel and its row of halves.</summary>
     /// <param name="gapSide">Points from the middle of a card to its missing half.</param>
-    private static SceneObject Stall(PackageAssets assets, string name, Vector2 gapSide, out SplitCardsCategory category, params string[] cards)
+    private static SceneObject Stall(
+        PackageAssets assets, string name, Vector2 gapSide, out SplitCardsCategory category, params string[] cards)
     {
         bool isUpright = gapSide.Y == 0;
         var halfShare = Vector2.One - Vector2.Abs(gapSide) / 2;
         float looseSide = isUpright ? 2.6f : 3.3f;
+        var reach = looseSide * halfShare + new Vector2(isUpright ? 1 : 0.3f, 0);
         var halves = new GridSpawner
         {
-            prefab = new(() => DragProps.Piece(
-                Missing(looseSide), reach: looseSide * halfShare + new Vector2(isUpright ? 1 : 0.3f, 0), carriedScale: CardSide / looseSide)),
+            prefab = new(() => DragProps.Piece(Missing(looseSide), reach, carriedScale: CardSide / looseSide)),
             columns = 4,
             spacingX = isUpright ? 2.8f : 3.9f,
             showStepDelay = 0.1f,

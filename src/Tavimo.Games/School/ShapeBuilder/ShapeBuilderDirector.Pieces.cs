@@ -64,7 +64,10 @@ public sealed partial class ShapeBuilderDirector
         }
 
         SpawnShuffledButtons(buttons);
-        AskForDrops(new MatchingIdDragRule(), new HideSourceResolution(hideImmediate: true), new RemainingCountProgress().Set(missing.Length));
+        AskForDrops(
+            new MatchingIdDragRule(),
+            new HideSourceResolution(hideImmediate: true),
+            new RemainingCountProgress().Set(missing.Length));
     }
 
     private void SpawnShuffledButtons(List<(Sprite Picture, string Id)> buttons)

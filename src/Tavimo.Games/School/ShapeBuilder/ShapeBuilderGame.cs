@@ -36,6 +36,5 @@ internal static class ShapeBuilderGame
             Half("heart", SliceIndex.VerticalHalf.Left).At(-3.8f, 0).As(out var missing))
         .Drag(missing, to: new(1.65f, 0));
 
-    private static SceneObject Half(string shape, int side) =>
-        Props.Picture(SpriteSlicer.SliceIntoHalves(SharedPictures.Load(KeyOf(shape)) ?? Sprite.White, SliceOrientation.Vertical)[side], 1.7f);
+    private static SceneObject Half(string shape, int side) => SlicedPuzzle.Half(KeyOf(shape), side, width: 1.7f);
 }

@@ -73,5 +73,9 @@ internal static class SlicedPuzzle
             new("Piece") { Props.Picture(Sprite.White, cell * 1.06f, Palette.Ink).As(out edge), Props.Picture(quarters[quarter], cell) };
     }
 
+    /// <summary>The left or the right half of a shared picture, as a prop of a preview.</summary>
+    public static SceneObject Half(string key, int side, float width) =>
+        Props.Picture(SpriteSlicer.SliceIntoHalves(SharedPictures.Load(key) ?? Sprite.White, SliceOrientation.Vertical)[side], width);
+
     private static Func<Sprite, string> Ids(Sprite[] slices, int cols) => slice => IdOf(Array.IndexOf(slices, slice), cols);
 }
