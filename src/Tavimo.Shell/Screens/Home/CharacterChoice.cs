@@ -44,7 +44,7 @@ internal sealed class CharacterChoice
 
     private static SceneObject Finger(int side)
     {
-        var hand = Kit.Picture(Art.Ui("hand"), 240).Rotated(side * 50).Inactive();
+        var hand = Kit.Picture(Art.Ui("hand"), 240).Scaled(side, 1).Rotated(side * 50).Inactive();
         hand.Rect!.Pivot = new Vector2(232, 512 - 30) / 512;
 
         var taps = Track.Scale(hand).From(1);

@@ -31,8 +31,8 @@ public sealed partial class SplashScreen
             });
     }
 
-    // A frame has 16.7 ms. At 1920 x 1080 a game on Mid may cost about what stage 1 adds, and one on High with a moving
-    // background about twice what stage 2 adds. The passes are short, because a child is waiting.
+    // A frame has 16.7 ms. At 1920 x 1080 the dearest game was measured at 0.95 times what stage 1 adds; High leaves room for
+    // the heavy styles and a moving background on top of that. The passes are short, because a child is waiting.
     private static DeviceBenchmark CalibratedBenchmark() => new()
     {
         _lowCutoffMs = 14,
