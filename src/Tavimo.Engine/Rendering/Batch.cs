@@ -97,9 +97,10 @@ public sealed class Batch
     }
 
     /// <summary>A quad less its clear margins, in fractions of it. A software rasteriser pays for clear pixels like any other.</summary>
-    private Rect PartWorthDrawing(Texture texture, Rect uv) => texture.Painted is { } painted && _material.IsPlain && uv.Width * uv.Height != 0
-        ? Rect.Between((painted.Min - uv.Min) / uv.Size, (painted.Max - uv.Min) / uv.Size).Intersect(Rect.Unit)
-        : Rect.Unit;
+    private Rect PartWorthDrawing(Texture texture, Rect uv) =>
+        texture.Painted is { } painted && _material.IsPlain && uv.Width * uv.Height != 0
+            ? Rect.Between((painted.Min - uv.Min) / uv.Size, (painted.Max - uv.Min) / uv.Size).Intersect(Rect.Unit)
+            : Rect.Unit;
 
     /// <summary>Makes room for some vertices and notes their triangles; false when they cannot be drawn.</summary>
     private bool Reserve(Texture texture, bool blends, ReadOnlySpan<int> triangles, int vertexCount)

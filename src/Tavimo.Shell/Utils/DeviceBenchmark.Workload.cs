@@ -113,6 +113,7 @@ public sealed partial class DeviceBenchmark
             _sprite.Texture.Destroy();
         }
 
-        private SceneObject Quad(string name, Material material) => new(name) { new SpriteRenderer { Sprite = _sprite, Material = material } };
+        private SceneObject Quad(string name, Material material) =>
+            new(name) { new SpriteRenderer { Sprite = _sprite, Material = material } };
     }
 }

@@ -15,9 +15,11 @@ public sealed class FpsLogger : Component
         if (_elapsed < _logInterval)
             return;
 
+        float rate = _frameCount / _elapsed;
+
         // Asked first, so that a line nobody will see is not even put together.
         if (Logger.diagnose)
-            Logger.LogDiagnosis(FormattableString.Invariant($"[FPS] {_frameCount / _elapsed:F0}  ({_elapsed / _frameCount * 1000:F1}ms/frame)"));
+            Logger.LogDiagnosis(FormattableString.Invariant($"[FPS] {rate:F0}  ({1000 / rate:F1}ms/frame)"));
         (_elapsed, _frameCount) = (0, 0);
     }
 }

@@ -27,7 +27,14 @@ public sealed partial class AboutScreen
             Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4)).At(0, 320),
             Kit.RoundButton("home", Palette.Teal).At(840, 425).As(out Button home)).With(
             new StateMachine(State.Once("Arriving", Scenery.PopIn(card, at: 0.1f))),
-            new AboutScreen { websiteButton = website, contactUsButton = contact, homeButton = home, websiteUrl = Website, contactEmail = Email });
+            new AboutScreen
+            {
+                websiteButton = website,
+                contactUsButton = contact,
+                homeButton = home,
+                websiteUrl = Website,
+                contactEmail = Email,
+            });
     }
 
     private static SceneObject Link(string icon, string caption, string address, Color color) =>

@@ -24,7 +24,15 @@ public sealed partial class GameTile
 
         return Kit.Button("Tile", Drawn, Drawn, body).Scaled(size / Drawn).As(out Button button).With(
             show.WithReaction("Ready", ready),
-            new GameTile { primaryButton = button, iconImage = icon, statusIcon = status, progressBar = bar, progressPercent = percent, newBadge = badge });
+            new GameTile
+            {
+                primaryButton = button,
+                iconImage = icon,
+                statusIcon = status,
+                progressBar = bar,
+                progressPercent = percent,
+                newBadge = badge,
+            });
     }
 
     private static SceneObject Status(out Image glyph) => Kit.Disc(Palette.Blue, 104, Kit.Picture((Sprite?)null, 64).As(out glyph));

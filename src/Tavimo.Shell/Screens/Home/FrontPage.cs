@@ -46,13 +46,16 @@ internal sealed class FrontPage
             .. Girl.Offer,
             cues.Says("ask", at: 0.35f),
         ];
-        Choice = content.Add(new StateMachine(State.Still("Welcome").On("Show", goTo: "Choice"), State.Once("Choice", choose).Ignore("Show")));
+        Choice = content.Add(new StateMachine(
+            State.Still("Welcome").On("Show", goTo: "Choice"),
+            State.Once("Choice", choose).Ignore("Show")));
 
         // Switching the content off puts every machine in it back to its start, so the page always returns to its play button.
         Clip arrive = [Track.Active(content).From(true), Scenery.PopIn(brand, at: 0.15f), Scenery.PopIn(start, at: 0.3f)];
+        Clip leave = Track.Active(content).From(true).To(false, at: PlacePages.SlideSeconds);
         Machine = new StateMachine(
             State.Once("Shown", arrive).Ignore("Show").On("Hide", goTo: "Hidden"),
-            State.Once("Hidden", Track.Active(content).From(true).To(false, at: PlacePages.SlideSeconds)).Ignore("Hide").On("Show", goTo: "Shown"));
+            State.Once("Hidden", leave).Ignore("Hide").On("Show", goTo: "Shown"));
         Root = Kit.Fill("Front page", content).With(cues, Machine);
     }
 }

@@ -84,7 +84,8 @@ public sealed class HomeView : ScreenView
         Anim.SetTrigger(homePage, Hide);
     }
 
-    private void TriggerCurrentPage(int[] triggers) => Anim.SetTrigger(categoriesPage, triggers[Math.Min(CurrentPage, triggers.Length) - 1]);
+    private void TriggerCurrentPage(int[] triggers) =>
+        Anim.SetTrigger(categoriesPage, triggers[Math.Min(CurrentPage, triggers.Length) - 1]);
 
     private void ResetOnCategories(ReadOnlySpan<int> triggers)
     {

@@ -10,6 +10,7 @@ public sealed partial class LoginScreen
         Scenery.Standing(KidGender.Girl, 520, out _).At(560, -225),
         Kit.PillButton("guest", "الدخول كضيف", Palette.Coral, 540).At(0, -200).As(out Button guest),
         Kit.PillButton("login", "تسجيل الدخول", Palette.Teal, 540).At(0, -370).As(out Button login)).With(
-        new StateMachine(State.Once("Arriving", [Scenery.PopIn(brand, 0.1f), Scenery.PopIn(guest.Owner, 0.2f), Scenery.PopIn(login.Owner, 0.3f)])),
+        new StateMachine(State.Once(
+            "Arriving", [Scenery.PopIn(brand, 0.1f), Scenery.PopIn(guest.Owner, 0.2f), Scenery.PopIn(login.Owner, 0.3f)])),
         new LoginScreen { guestButton = guest, loginButton = login });
 }

@@ -169,28 +169,4 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Builtin.Sprite("games/kite/sky");
         Assert.Equal(["Picture 'games/kite/sky' is not in 'builtin'."], Run.Complaints);
     }
-
-    private sealed class CountingGraphics : IGraphicsDevice
-    {
-        public int Textures { get; private set; }
-
-        public uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, TextureSampling sampling) => (uint)++Textures;
-
-        public void DeleteTexture(uint texture) => Textures--;
-
-        public bool TryCreateProgram(string vertexSource, string fragmentSource, out uint program, out string errors) =>
-            throw new NotSupportedException();
-
-        public void SetTarget(uint target, Rect viewport) { }
-
-        public void SetClip(Rect? clip) { }
-
-        public void Clear(Color color) { }
-
-        public void Draw(in DrawCall call, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) { }
-
-        public void ReadPixels(uint target, int width, int height, Span<byte> pixels) { }
-
-        public void Finish() { }
-    }
 }
