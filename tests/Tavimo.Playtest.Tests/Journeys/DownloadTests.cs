@@ -23,7 +23,8 @@ public sealed class DownloadTests : Journey
         Assert.Equal(3, Child.PlayToStars().Stars);
         Assert.Empty(Run.Complaints);
 
-        long BytesOnDisk() => new DirectoryInfo(Run.Host.DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        long BytesOnDisk() =>
+            new DirectoryInfo(Run.Host.DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
     }
 
     [Theory]

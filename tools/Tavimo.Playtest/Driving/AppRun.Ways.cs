@@ -50,11 +50,11 @@ public sealed partial class AppRun
         return Tile()!;
     }
 
-    /// <summary>Downloads a game from its tile, unless it is installed.</summary>
+    /// <summary>Downloads a game from its tile, unless that is done or under way, and waits until it is installed.</summary>
     public void Install(string gameId)
     {
         var tile = TileOf(gameId);
-        if (tile.CurrentState != GameTile.State.Installed)
+        if (tile.CurrentState is GameTile.State.NotInstalled or GameTile.State.Error)
             Click(tile.primaryButton);
         WaitOut(() => tile.CurrentState == GameTile.State.Installed ? null : $"the tile of {gameId} stays at {tile.CurrentState}");
     }

@@ -25,11 +25,13 @@ public sealed partial class AppRun
                 return $"{name} is not shown";
             var (was, now) = (before, before = AreaOf(control));
             return !control.Interactable ? $"{name} is not interactable"
-                : !IsWithinReach(control) ? $"a press on {name} goes to {Pointer.BlockerAt(MiddleOf(control))?.Owner.ToString() ?? "nothing"}"
+                : !IsWithinReach(control) ? $"a press on {name} goes to {InFront()}"
                 : !Sight.IsAtRest(was, now.Value) ? $"{name} does not come to rest"
                 : null;
         });
         Tap(MiddleOf(control));
+
+        string InFront() => Pointer.BlockerAt(MiddleOf(control))?.Owner.ToString() ?? "nothing";
     }
 
     /// <summary>Waits until a screen of a kind is shown and uncovered.</summary>

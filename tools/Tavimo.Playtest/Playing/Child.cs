@@ -23,7 +23,7 @@ public sealed class Child(AppRun run, int seed = 1)
 
     /// <summary>The orchestrator of the game that is loaded.</summary>
     public static GameOrchestrator? Game =>
-        Stage.Scenes[^1].Roots.Select(root => root.GetInChildren<GameOrchestrator>(activeOnly: true)).FirstOrDefault(game => game is not null);
+        Stage.Scenes[^1].Roots.SelectMany(root => root.GetAllInChildren<GameOrchestrator>(activeOnly: true)).FirstOrDefault();
 
     /// <summary>How many counted mistakes it has yet to make. It makes them as early as it can.</summary>
     public int Mistakes { get; set; }

@@ -89,7 +89,7 @@ public sealed class Sight
 
     /// <summary>An area as the pictures are drawn: from the top left corner of 1920 x 1080.</summary>
     private static string Describe(Rect area) =>
-        $"x {area.X - WholeView.X:0}..{area.Max.X - WholeView.X:0}, y {WholeView.Max.Y - area.Max.Y:0}..{WholeView.Max.Y - area.Y:0} of 1920 x 1080";
+        $"x {area.X - WholeView.X:0}..{area.Max.X - WholeView.X:0}, y {WholeView.Max.Y - area.Max.Y:0}..{WholeView.Max.Y - area.Y:0}";
 
     private string? FlawOf(TargetBehavior target, Move move)
     {
@@ -97,7 +97,7 @@ public sealed class Sight
         if (!IsAtRest(_areasBefore.TryGetValue(target, out var before) ? before : null, area))
             return "does not come to rest";
         if (MathF.Min(area.Width, area.Height) < SmallestSize - Rounding)
-            return $"is too small: its collider is {area.Width:0} x {area.Height:0} layout pixels, and {SmallestSize} (1.25 units) are needed";
+            return $"is too small: its collider is {area.Width:0} x {area.Height:0} layout pixels, not {SmallestSize} each way";
         if (Vector2.Distance(area.Intersect(WholeView).Size, area.Size) > Rounding)
             return $"reaches out of the view ({Describe(area)})";
         if (area.Y < WholeView.Y + BottomMargin - Rounding)
@@ -113,7 +113,9 @@ public sealed class Sight
     }
 
     private bool IsDrawn(TargetBehavior target) => target.Owner.GetAllInChildren<Renderer>(activeOnly: true).Exists(renderer =>
-        renderer.IsRunning && renderer.Alpha * OpacityOf(renderer.Owner) >= FaintestAlpha && Overlap(OnView(renderer.Bounds), _areas[target]));
+        renderer.IsRunning
+        && renderer.Alpha * OpacityOf(renderer.Owner) >= FaintestAlpha
+        && Overlap(OnView(renderer.Bounds), _areas[target]));
 
     private Collider? HitAt(Vector2 position, Move move)
     {

@@ -50,7 +50,8 @@ internal sealed class ShellShots(AppRun run, Album album, Options options)
     {
         const int FramesToDownload = 100;
         var tile = run.TileOf(gameId);
-        Packages.Link.BytesPerFrame = (int)(Packages.Catalog.SizeOf(run.App.Content.GetDefinition(gameId)!.contentLabel) / FramesToDownload);
+        long bytes = Packages.Catalog.SizeOf(run.App.Content.GetDefinition(gameId)!.contentLabel);
+        Packages.Link.BytesPerFrame = (int)(bytes / FramesToDownload);
         run.Click(tile.primaryButton);
         Shoot("tile installing", after: 1);
         Packages.Link.BytesPerFrame = int.MaxValue;
