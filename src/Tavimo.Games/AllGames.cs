@@ -7,8 +7,12 @@ public static class AllGames
     [
         Masjid.ArkanIslam.ArkanIslamGame.Describe(),
         Masjid.EidGiving.EidGivingGame.Describe(),
+        Masjid.GoodBehaviors.GoodBehaviorsGame.Describe(),
+        Masjid.HisOrHers.HisOrHersGame.Describe(),
         Masjid.PictureAndHadith.PictureAndHadithGame.Describe(),
+        Park.FruitOrVeg.FruitOrVegGame.Describe(),
         Park.JigsawPuzzle.JigsawPuzzleGame.Describe(),
+        Park.ShadowDrop.ShadowDropGame.Describe(),
         Park.SplitCards.SplitCardsGame.Describe(),
         School.ColorCloud.ColorCloudGame.Describe(),
         School.ColorHatch.ColorHatchGame.Describe(),

@@ -15,12 +15,16 @@ internal sealed class GameRun<TDirector> : IDisposable where TDirector : GameDir
         App.ChooseCharacter();
         App.Install(gameId);
         Stage.SceneLoaded += (_, _) => Stage.FindAll<TDirector>().ForEach(director => author?.Invoke(director));
+        Speakers.Started += (_, clip) => Spoken.AddRange(Voices.IsSpeech(clip) ? [Path.GetFileNameWithoutExtension(clip.Name)] : []);
         App.Launch(gameId, difficulty);
     }
 
     public AppRun App { get; }
     public Child Child { get; }
     public GameSessionService Session => App.App.Session;
+
+    /// <summary>The keys of the lines that have been spoken, in order.</summary>
+    public List<string> Spoken { get; } = [];
 
     /// <summary>The targets of a kind that are on show.</summary>
     public List<T> Shown<T>() where T : TargetBehavior => Stage.FindAll<T>().FindAll(target => target.IsVisibleAndActive);

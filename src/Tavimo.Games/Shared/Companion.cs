@@ -10,11 +10,9 @@ public sealed class Companion(StateMachine moods) : Component
         SceneObject waiting = Mascots.Waving(who, size), glad = Mascots.Pose(who, "cheer", size), puzzled = Mascots.Pose(who, "think", size);
         glad.Opacity = puzzled.Opacity = 0;
 
-        var jump = Track.OffsetY(glad).From(0).To(size / 9, at: 0.2f, Ease.OutQuad).To(0, at: 0.4f, Ease.InQuad)
-            .To(size / 18, at: 0.55f, Ease.OutQuad).To(0, at: 0.7f, Ease.InQuad);
         var moods = new StateMachine(
                 State.Still("Waiting").FromRest(),
-                Mood("Glad", glad, jump),
+                Mood("Glad", glad, Motion.Hop(glad, height: size / 9)),
                 Mood("Puzzled", puzzled, Idle.Swaying(puzzled, degrees: 3, seconds: 1)))
             .OnAny("Glad", goTo: "Glad")
             .OnAny("Puzzled", goTo: "Puzzled");

@@ -26,5 +26,10 @@ public static class Motion
 
     public static Track PopOut(SceneObject? target = null) => Track.Scale(target).To(0, at: 0.25f, Ease.InBack);
 
+    /// <summary>A jump for joy, and a smaller one after it.</summary>
+    public static Track Hop(SceneObject target, float height) => Track.OffsetY(target)
+        .To(height, at: 0.2f, Ease.OutQuad).To(0, at: 0.4f, Ease.InQuad)
+        .To(height / 2, at: 0.55f, Ease.OutQuad).To(0, at: 0.7f, Ease.InQuad);
+
     public static Track Breathe(SceneObject? target = null) => Idle.Breathing(target, swell: 0.04f, seconds: 2);
 }

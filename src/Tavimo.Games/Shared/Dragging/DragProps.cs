@@ -43,8 +43,8 @@ public static class DragProps
     }
 
     /// <summary>A place that is seen, such as a shadow: it pops in and out, and its look's first renderer is given its picture.</summary>
-    public static SceneObject Zone(SceneObject look, Vector2 reach, bool singleUse = true) =>
-        Place(look, reach, singleUse).With(Motion.ComesAndGoes(Motion.PopIn(look), Motion.PopOut(look)));
+    public static SceneObject Zone(SceneObject look, Vector2 reach, bool singleUse = true, Clip? leaving = null) =>
+        Place(look, reach, singleUse).With(Motion.ComesAndGoes(Motion.PopIn(look), leaving ?? Motion.PopOut(look)));
 
     /// <summary>A place that takes drops while it is hidden, and then shows its picture, which settles in from the child's hand.</summary>
     public static SceneObject Slot(SceneObject picture, Vector2 reach, bool singleUse = true)

@@ -1,0 +1,89 @@
+namespace Tavimo.Games.Park.ShadowDrop;
+
+/// <summary>A shadow theatre in the park at dusk, and a row of stumps on which the things wait.</summary>
+internal static class ShadowDropScene
+{
+    /// <summary>Black, since any other tint would let the drawing inside the silhouette show.</summary>
+    public static readonly Color Shade = Color.Black.WithAlpha(0.8f);
+
+    private const int Stumps = 4;
+    private const float StumpSpacing = 3.15f, ThingSize = 2.2f, ShadowSize = 3.5f, CarriedScale = 1.35f;
+
+    public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
+    [
+        Props.Backdrop(assets.Sprite("backdrop")),
+        Companion.Compose(3.5f).At(-7.4f, -2.6f),
+        Props.Picture(assets.Sprite("theatre")).At(0, 1.48f),
+        .. Enumerable.Range(0, Stumps)
+            .Select(i => Props.Picture(assets.Sprite("stump")).At((i - (Stumps - 1) / 2f) * StumpSpacing, -4.12f)),
+        Row("Shadows", new(Shadow), columns: 2, spacing: 3.9f).At(0, 1.3f).As(out GridSpawner shadows),
+        Row("Things", new(() => DragProps.Piece(ThingSize, CarriedScale)), Stumps, StumpSpacing).At(0, -2.98f).As(out GridSpawner things),
+        GameRig.Compose(
+            new ShadowDropDirector
+            {
+                gameId = ShadowDropGame.Id,
+                dropZoneSpawner = shadows,
+                draggableSpawner = things,
+                easyEntries =
+                [
+                    Entry("animals1_rabbit"), Entry("animals1_elephant"), Entry("animals1_giraffe"), Entry("animals1_butterfly"),
+                    Entry("animals1_turtle"), Entry("vehicles1_car"), Entry("vehicles1_airplane"), Entry("vehicles1_boat"),
+                    Entry("things1_key"), Entry("things1_umbrella"),
+                ],
+                mediumPairs =
+                [
+                    Pair("things1_teapot", "things1_watering_can"),
+                    Pair("animals1_duck", "animals1_hen"),
+                    Pair("animals1_fish", "animals1_whale"),
+                    Pair("animals1_cat", "animals1_lion"),
+                    Pair("vehicles1_bus", "vehicles1_truck"),
+                    Pair("things1_umbrella", "things1_mushroom"),
+                ],
+                totalSteps = 6,
+            },
+            // The cheer has the whole of the curtain call to end in.
+            Feedback.Standard(holdSeconds: 0)),
+    ];
+
+    private static ShadowDropEntry Entry(string key) => new() { id = key, spriteKey = key };
+
+    private static ShadowDropPair Pair(string a, string b) => new() { entryA = Entry(a), entryB = Entry(b) };
+
+    private static SceneObject Row(string name, Template template, int columns, float spacing) => new(name)
+    {
+        new GridSpawner
+        {
+            prefab = template,
+            rows = 1,
+            columns = columns,
+            spacingX = spacing,
+            showStepDelay = 0.12f,
+            hideStepDelay = 0.06f,
+        },
+    };
+
+    private static SceneObject Shadow()
+    {
+        var renderer = new SpriteRenderer { Size = new(ShadowSize), Color = Shade, SortingOrder = 1 };
+        var picture = new SceneObject("Picture") { renderer };
+        var settling = new SceneObject("Settling") { picture };
+        var look = new SceneObject("Look") { settling };
+        var growIntoTheShadow = Track.Scale(picture).From(ThingSize * CarriedScale / ShadowSize).To(1, at: 0.4f, Ease.OutBack);
+        return DragProps.Zone(look, reach: new(6.5f, 5), leaving: CurtainCall(look)).As(out StateMachine machine).With(
+            new ColorRevealDropBehavior { spriteRenderer = renderer },
+            new SettleDropBehavior(settling.Transform, renderer),
+            new AnimatedDropBehavior { animator = machine.WithReaction("Found", growIntoTheShadow), animationTrigger = "Found" });
+    }
+
+    /// <summary>The thing dances before it goes, so that the stage is never empty for long.</summary>
+    private static Clip CurtainCall(SceneObject look)
+    {
+        const float Dance = 1.7f, Gone = ShadowDropDirector.ExitSeconds - 0.25f;
+        return
+        [
+            Motion.Hop(look, height: 0.45f),
+            Track.Rotation(look).Hold(until: 0.6f).To(10, at: 0.8f).To(-10, at: 1.15f).To(8, at: 1.45f).To(0, at: Dance),
+            Track.Scale(look).Hold(until: Dance).To(0, at: Gone, Ease.InBack),
+        ];
+    }
+}
