@@ -8,7 +8,7 @@ public static partial class Packages
     /// <summary>The folder that holds each downloaded package in a sub-folder of its own.</summary>
     public static string CacheFolder => Library.Cache.Folder;
 
-    /// <summary>Whether the content host may be reached. A folder always may.</summary>
+    /// <summary>Whether the content host may be reached. A folder or a server on this machine always may.</summary>
     public static bool IsHostReachable =>
         !Link.IsOffline && (!Library.Source.NeedsNetwork || Runtime.Current.Host.Device.IsNetworkReachable);
 
@@ -33,6 +33,10 @@ public static partial class Packages
     /// <summary>Fetches a label's packages into the cache. Nothing starts for a label that the catalog does not know.</summary>
     public static DownloadOperation? Download(string label) =>
         Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
+
+    /// <summary>Fetches the packages that hold some keys into the cache, whether or not they are open.</summary>
+    public static DownloadOperation DownloadHolding(IEnumerable<string> keys) =>
+        new([.. keys.Select(key => Catalog.Find(key)?.Package).OfType<PackageInfo>().Distinct()], Library);
 
     /// <summary>Removes a label's packages from the cache. What has been loaded from them stays loaded.</summary>
     public static ContentOperation Clear(string label)

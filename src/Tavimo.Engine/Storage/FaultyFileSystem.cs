@@ -13,10 +13,13 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>While set, a write stops halfway for want of space.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While set, every write is refused.</summary>
+    public bool IsReadOnly { get; set; }
+
     /// <summary>Lets some operations through and fails the next; as after a crash, all later ones too if it stays down.</summary>
     public void FailAfter(int operations, bool staysDown) => (_operationsLeft, _staysDown, HasFailed) = (operations, staysDown, false);
 
-    public void Recover() => (_operationsLeft, IsFull) = (null, false);
+    public void Recover() => (_operationsLeft, IsFull, IsReadOnly) = (null, false, false);
 
     public long? SizeOf(string file) => Disk().SizeOf(file);
 
@@ -24,6 +27,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Write(string file, byte[] bytes)
     {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException("Permission denied.");
         if (IsFull || _operationsLeft == 0)
             _disk.Write(file, bytes[..(bytes.Length / 2)]);
 

@@ -8,7 +8,14 @@ public static class FileErrors
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
+    // EROFS on Linux and macOS; ERROR_WRITE_PROTECT on Windows.
+    private const int ReadOnlyDrive = 30;
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+
     public static bool Is(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public static bool IsWriteRefused(Exception error) =>
+        error is UnauthorizedAccessException or IOException { HResult: ReadOnlyDrive or WindowsWriteProtected };
 
     public static bool IsDiskFull(Exception error) =>
         error is IOException { HResult: NoSpace or WindowsHandleDiskFull or WindowsDiskFull };

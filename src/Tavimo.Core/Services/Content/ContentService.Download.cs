@@ -78,6 +78,12 @@ public sealed partial class ContentService
                 yield break;
         }
 
+        // What an uninstall took out of the cache may still be in memory, and then no stage has fetched it again.
+        using var restoring = Packages.DownloadHolding(SharedAssetKeysOf(def));
+        yield return Wait.For(restoring);
+        if (!HasSucceeded(job, restoring))
+            yield break;
+
         RecordInstall(def, cacheSnapshot);
         Complete(job);
     }

@@ -78,6 +78,15 @@ public sealed partial class ContentService
             .Distinct(StringComparer.OrdinalIgnoreCase),
     ];
 
+    /// <summary>The content keys of every shared clip and picture that a game declares.</summary>
+    private IEnumerable<string> SharedAssetKeysOf(GameDefinition def) => (def.requiredSharedSfxKeys ?? [])
+        .Select(key => _audioCatalog?.GetRemoteSfxEntry(key)?.clipRef?.Key)
+        .Concat(GetAllRequiredVoKeys(def)
+            .Select(key => _audioCatalog?.GetRemoteVOEntry(key))
+            .SelectMany(voice => new[] { voice?.boyClipRef?.Key, voice?.girlClipRef?.Key }))
+        .Concat(GetAllRequiredSpriteKeys(def).Select(key => _spritesCatalog?.GetEntry(key)?.spriteRef?.Key))
+        .OfType<string>();
+
     /// <summary>The kinds of shared content that a game declares, in the order in which they are loaded.</summary>
     private List<SharedStage> SharedStagesOf(GameDefinition def)
     {

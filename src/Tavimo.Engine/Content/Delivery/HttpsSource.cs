@@ -11,11 +11,11 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
     private readonly HttpClient _client = new(new SocketsHttpHandler
     {
         SslOptions = { CertificateChainPolicy = settings.Trust },
-        UseProxy = IsSecure(address, out var host) && !host.IsLoopback,
+        UseProxy = IsRemote(address),
     });
 
-    // An address that will be refused needs no network to say so.
-    public bool NeedsNetwork => IsSecure(address, out _);
+    // A server on this machine needs no network to answer, and an address that will be refused needs none to say so.
+    public bool NeedsNetwork => IsRemote(address);
 
     public Stream Open(string fileName, CancellationToken cancel)
     {
@@ -34,6 +34,8 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
         Await(token => stream.ReadAsync(into, token).AsTask(), cancel);
 
     public void Dispose() => _client.Dispose();
+
+    private static bool IsRemote(string address) => IsSecure(address, out var uri) && !uri.IsLoopback;
 
     private static bool IsSecure(string address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme == Uri.UriSchemeHttps;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tavimo.Engine;
 
 /// <summary>The downloaded packages, one sub-folder each. Safe to use from any thread.</summary>
@@ -7,9 +9,13 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
     private readonly string _staging = Path.Combine(dataFolder, "downloading");
     private readonly Lock _changing = new();
 
+    // With a data folder that may not be written, the games are still played: their packages last for the run.
+    private readonly ConcurrentDictionary<PackageInfo, byte[]> _unwritten = [];
+
     public string Folder { get; } = Path.Combine(dataFolder, "cache");
 
-    public bool Holds(PackageInfo package) => Guarded(() => files.SizeOf(FileOf(package)) == package.Size);
+    public bool Holds(PackageInfo package) =>
+        _unwritten.ContainsKey(package) || Guarded(() => files.SizeOf(FileOf(package)) == package.Size);
 
     /// <summary>Checks the bytes against the catalog and moves them in, in one step, in place of any other version.</summary>
     public void Add(PackageInfo package, byte[] bytes, CancellationToken cancel)
@@ -32,12 +38,19 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
                 files.DeleteFolder(_staging);
                 throw;
             }
+            catch (Exception error) when (FileErrors.IsWriteRefused(error))
+            {
+                _unwritten[package] = bytes;
+            }
         });
     }
 
     /// <summary>A package's bytes, checked again. A damaged package is dropped, so that the next download repairs it.</summary>
     public byte[] Read(PackageInfo package)
     {
+        if (_unwritten.TryGetValue(package, out var kept))
+            return kept;
+
         var bytes = Guarded(() => files.SizeOf(FileOf(package)) is null ? null : files.Read(FileOf(package)))
             ?? throw new ContentFaultException(ContentFault.NotCached, package.Name);
         if (package.Matches(bytes))
@@ -47,7 +60,11 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
         throw new ContentFaultException(ContentFault.DamagedInCache, package.Name);
     }
 
-    public void Remove(PackageInfo package) => Change(() => files.DeleteFolder(FolderOf(package)));
+    public void Remove(PackageInfo package)
+    {
+        if (!_unwritten.TryRemove(package, out _))
+            Change(() => files.DeleteFolder(FolderOf(package)));
+    }
 
     private static T Guarded<T>(Func<T> work)
     {

@@ -100,20 +100,50 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
     }
 
     [Fact]
-    public void Without_a_network_no_job_is_made_unless_the_host_is_the_apps_own_folder()
+    public void Without_a_network_no_job_is_made_unless_the_host_is_on_this_machine()
     {
         Run.Host.IsNetworkReachable = false;
+        Restart(Settings with { Address = "https://content.invalid/" });
         Request();
         Run.Step(20);
         Assert.Equal(["offline", "error no_internet"], Heard);
 
-        Run.Host.IsNetworkReachable = true;
+        Restart();
+        Packages.Link.IsOffline = true;
+        Request();
+        Packages.Link.IsOffline = false;
         Download(Retry);
         Assert.True(Service.IsInstalled("kite"));
 
-        Run.Host.IsNetworkReachable = false;
         Restart(Settings with { Address = null });
         Install("boat");
+    }
+
+    [Fact]
+    public void With_a_data_folder_that_cannot_be_written_a_game_lasts_for_the_run()
+    {
+        Disk.IsReadOnly = true;
+        Install();
+        Launch();
+        Assert.Equal(["launch ended"], Heard);
+
+        Await(done => Service.Uninstall("kite", done));
+        Server.Do(Mischief.Refuse);
+        Download();
+        Assert.False(Service.IsInstalled("kite"));
+    }
+
+    [Fact]
+    public void A_game_deleted_and_downloaded_again_in_one_run_needs_no_server_in_the_next()
+    {
+        Install();
+        Await(done => Service.Uninstall("kite", done));
+        Install();
+        Server.Do(Mischief.Refuse);
+        Restart();
+
+        Launch();
+        Assert.Equal(["launch ended"], Heard);
     }
 
     [Theory]
