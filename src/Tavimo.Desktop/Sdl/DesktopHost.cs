@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Tavimo.Desktop;
@@ -31,6 +32,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Plays frames at the run's frame rate, sleeping between them, until it is asked to quit.</summary>
     public void Play(Runtime runtime)
     {
+        using var terminate = SdlEvents.CloseOn(PosixSignal.SIGTERM);
+        using var interrupt = SdlEvents.CloseOn(PosixSignal.SIGINT);
         double due = Now;
         while (!runtime.IsQuitRequested)
         {

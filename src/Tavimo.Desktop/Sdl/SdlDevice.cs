@@ -45,7 +45,9 @@ internal sealed unsafe class SdlDevice : IDevice
         {
             // A controller stays open, since closing it would cut the rumble short.
             var controller = SDL_GetGamepadFromID(controllers[i]);
-            SDL_RumbleGamepad(controller is null ? SDL_OpenGamepad(controllers[i]) : controller, RumbleStrength, RumbleStrength, RumbleMilliseconds);
+            if (controller is null)
+                controller = SDL_OpenGamepad(controllers[i]);
+            SDL_RumbleGamepad(controller, RumbleStrength, RumbleStrength, RumbleMilliseconds);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -28,6 +29,13 @@ internal sealed unsafe class SdlEvents(Display display)
 
     /// <summary>Sleeps until there is an event to take.</summary>
     public static void WaitForOne() => SDL_WaitEvent(null);
+
+    /// <summary>Has a signal close the window in an orderly way, instead of ending the process where it stands.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        SDL_Event quit = new() { type = (uint)SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     private HostEvent? Translate(in SDL_Event raw) => raw.Type switch
     {
