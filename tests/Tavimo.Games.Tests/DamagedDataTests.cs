@@ -1,0 +1,70 @@
+using Tavimo.Shell;
+
+namespace Tavimo.Games.Tests;
+
+/// <summary>Damages each file that the app keeps, between two runs of the whole app.</summary>
+public class DamagedDataTests
+{
+    private const string Game = "shape_lookup";
+    private const string Settings = "preferences.json", History = "skills.json", Songs = "cache/shared.songs";
+
+    private static readonly string[] Kept =
+        [$"cache/games.{Game}", "cache/shared.shapes1", Songs, "cache/shared.vo_shape", Settings, History];
+
+    public enum Harm { Emptied, Truncated, Noise }
+
+    public static IEnumerable<object[]> Cases => from place in Kept from harm in Enum.GetValues<Harm>() select new object[] { place, harm };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_app_starts_and_the_game_is_played_again(string place, Harm harm)
+    {
+        using var run = new AppRun();
+        Play(run);
+        run.App.Settings.UseIndicNumbers = true;
+        var files = Directory.GetFiles(DataFiles.Folder, "*", SearchOption.AllDirectories).ToDictionary(PlaceOf);
+        Assert.Equal(Kept, files.Keys.Order(StringComparer.Ordinal));
+        byte[] sound = File.ReadAllBytes(files[place]), damaged = Damaged(sound, harm);
+
+        File.WriteAllBytes(files[place], damaged);
+        run.Reopen();
+        Play(run);
+
+        Assert.Equal(place != Settings, run.App.Settings.UseIndicNumbers);
+        Assert.Equal(place == History ? 1 : 2, run.App.Skills.Records.Count);
+        Assert.True(run.App.Audio.IsNasheedPreloadComplete);
+        if (place is Settings or History)
+            Assert.Equal(damaged, File.ReadAllBytes(files[place] + ".damaged1"));
+        else
+            Assert.Equal(sound, File.ReadAllBytes(files[place]));
+    }
+
+    private static void Play(AppRun run)
+    {
+        run.ChooseCharacter();
+        run.Install(Game);
+
+        // Damage that keeps a package's size is found when its intro opens: the app says so, and offers the download again.
+        run.Click(run.TileOf(Game).primaryButton);
+        run.StepUntil(() => run.TopPopup is ErrorPopup or GameIntroPopup { loadingOverlay.IsActive: false });
+        if (run.TopPopup is ErrorPopup)
+        {
+            run.Answer<ErrorPopup>(error => error.closeButton);
+            run.Install(Game);
+        }
+
+        run.Launch(Game);
+        new Child(run).PlayToStars();
+    }
+
+    // A package's file is named by its hash, so it goes by its folder.
+    private static string PlaceOf(string file) =>
+        Path.GetRelativePath(DataFiles.Folder, file.EndsWith(".zip") ? Path.GetDirectoryName(file)! : file).Replace('\\', '/');
+
+    private static byte[] Damaged(byte[] bytes, Harm harm) => harm switch
+    {
+        Harm.Emptied => [],
+        Harm.Truncated => bytes[..(bytes.Length / 2)],
+        _ => new Random(1).GetItems(bytes, bytes.Length),
+    };
+}
