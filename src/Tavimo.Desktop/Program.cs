@@ -5,7 +5,9 @@ internal static class Program
 {
     private static string DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavimo");
+        : Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tavimo");
 
     private static int Main()
     {

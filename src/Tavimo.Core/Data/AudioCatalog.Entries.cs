@@ -8,6 +8,10 @@ public sealed partial class AudioCatalog
         public string? key;
         public AudioClip? clip;
         public AudioParams settings = new();
+
+        // Authoring bookkeeping, not read at run time.
+        public AudioClip? _lastClip;
+        public bool _paramsInitialized;
     }
 
     /// <summary>A voice-over that is in memory.</summary>
@@ -17,7 +21,12 @@ public sealed partial class AudioCatalog
         public AudioClip? boyClip, girlClip;
         public AudioParams settings = new();
 
-        internal Entry For(KidGender gender) => new() { key = key, clip = gender == KidGender.Girl ? girlClip : boyClip, settings = settings };
+        // Authoring bookkeeping, not read at run time.
+        public AudioClip? _lastBoyClip, _lastGirlClip;
+        public bool _paramsInitialized;
+
+        internal Entry For(KidGender gender) =>
+            new() { key = key, clip = gender == KidGender.Girl ? girlClip : boyClip, settings = settings };
     }
 
     /// <summary>A song on the content host; once loaded, its clip's name is its key.</summary>
@@ -25,6 +34,7 @@ public sealed partial class AudioCatalog
     {
         public AssetReference<AudioClip>? assetReference;
         public AudioParams settings = new();
+        public bool _paramsInitialized;
     }
 
     /// <summary>A shared voice-over on the content host.</summary>
@@ -33,6 +43,7 @@ public sealed partial class AudioCatalog
         public string? key;
         public AssetReference<AudioClip>? boyClipRef, girlClipRef;
         public AudioParams settings = new();
+        public bool _paramsInitialized;
     }
 
     /// <summary>A shared sound effect on the content host.</summary>
@@ -41,5 +52,6 @@ public sealed partial class AudioCatalog
         public string? key;
         public AssetReference<AudioClip>? clipRef;
         public AudioParams settings = new();
+        public bool _paramsInitialized;
     }
 }

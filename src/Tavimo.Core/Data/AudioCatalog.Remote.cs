@@ -12,7 +12,7 @@ public sealed partial class AudioCatalog
         if (clip is null)
             return;
 
-        _loadedRemoteNasheed.Add(new Entry { key = key, clip = clip, settings = parameters });
+        _loadedRemoteNasheed.Add(new Entry { key = key, clip = clip, settings = parameters, _lastClip = clip, _paramsInitialized = true });
         nasheedDict.Set(key, clip, parameters);
     }
 

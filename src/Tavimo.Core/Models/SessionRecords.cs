@@ -9,4 +9,5 @@ public readonly record struct SessionSnapshot(
 
 /// <summary>How a game session ended, with zero to three stars.</summary>
 public readonly record struct GameOverData(
-    string? GameId, string? Title, GameDifficulty Difficulty, int StepsDone, int Successes, int Fails, float ElapsedUnscaledSeconds, int Stars);
+    string? GameId, string? Title, GameDifficulty Difficulty, int StepsDone, int Successes, int Fails,
+    float ElapsedUnscaledSeconds, int Stars);

@@ -83,7 +83,8 @@ public sealed partial class SkillService
     private sealed record RecordListWrapper(List<RecordDto>? Items);
 
     private readonly record struct RecordDto(
-        SkillTag Skills, float PerformanceScore, bool Completed, bool HasDuration, float DurationSeconds, string? TimestampUtc, string? GameId)
+        SkillTag Skills, float PerformanceScore, bool Completed, bool HasDuration, float DurationSeconds,
+        string? TimestampUtc, string? GameId)
     {
         public static RecordDto FromRecord(GameResultRecord record) => new(
             record.Skills,

@@ -46,7 +46,10 @@ public sealed partial class SkillService
     public SkillTrendResult GetSkillTrend(SkillTag skill, int days)
     {
         var (now, since) = (Now, Now.AddDays(-days));
-        var recent = Records.Where(record => (record.Skills & skill) != 0 && record.Timestamp >= since).OrderBy(record => record.Timestamp).ToList();
+        var recent = Records
+            .Where(record => (record.Skills & skill) != 0 && record.Timestamp >= since)
+            .OrderBy(record => record.Timestamp)
+            .ToList();
         if (recent.Count < 2)
             return default;
 

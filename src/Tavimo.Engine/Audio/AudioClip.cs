@@ -10,7 +10,8 @@ public sealed class AudioClip : Resource
     private byte[]? _file;
     private short[]? _samples;
 
-    private AudioClip(string name, int sampleRate, long frames) : base(name) => (SampleRate, Length) = (sampleRate, (float)frames / sampleRate);
+    private AudioClip(string name, int sampleRate, long frames) : base(name) =>
+        (SampleRate, Length) = (sampleRate, (float)frames / sampleRate);
 
     /// <summary>Its length in seconds.</summary>
     public float Length { get; }

@@ -40,7 +40,7 @@ public static class Pointer
         if (next.Kind == HostEventKind.PointerUp)
             LetGo();
         else
-            state.Pending.Add(new PointerEvent(next.Kind == HostEventKind.PointerDown ? PointerPhase.Down : PointerPhase.Move, next.Position));
+            state.Pending.Add(new(next.Kind == HostEventKind.PointerDown ? PointerPhase.Down : PointerPhase.Move, next.Position));
     }
 
     /// <summary>Ends the press under way, if any, where the pointer was last seen.</summary>

@@ -19,7 +19,8 @@ internal sealed class SoundFolder(string path, IReadOnlyList<ClipSource> sources
         // An effect's folder may not exist yet.
         return Directory.GetDirectories(root, "*", SearchOption.AllDirectories)
             .Append(root)
-            .Union(effects.Select(group => group.Key).Where(path => path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+            .Union(effects.Select(group => group.Key)
+                .Where(path => path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
             .Order(StringComparer.Ordinal)
             .Select(path => new SoundFolder(path, [.. VoiceScript.ReadFolder(path), .. Song.ReadFolder(path), .. effects[path]]));
     }
@@ -45,7 +46,7 @@ internal sealed class SoundFolder(string path, IReadOnlyList<ClipSource> sources
         }
     }
 
-    /// <summary>Makes the clips that are missing or out of date and removes those whose source is gone. Recordings stay as they are.</summary>
+    /// <summary>Makes the missing and outdated clips, and removes those whose source is gone. Recordings stay as they are.</summary>
     public void Update(Func<ClipSource, byte[]> encode, TextWriter log)
     {
         foreach (var source in sources)

@@ -19,7 +19,8 @@ public sealed class OverlayService : Component
     public bool IsTransitionShowing => transitionInstance is { IsShowing: true };
 
     public void Initialize(
-        SceneObject modals, SceneObject transitions, Template<TransitionOverlay> transition, SceneObject? cheersRoot, Template<CheerOverlay>? cheers)
+        SceneObject modals, SceneObject transitions, Template<TransitionOverlay> transition,
+        SceneObject? cheersRoot, Template<CheerOverlay>? cheers)
     {
         (modalsRoot, transitionsRoot, transitionPrefab) = (modals, transitions, transition);
         if (cheersRoot is not null && cheers is not null)

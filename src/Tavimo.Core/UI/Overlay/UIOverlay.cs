@@ -34,9 +34,9 @@ public abstract class UIOverlay : Component
 
     protected virtual void OnOutroComplete() => Owner.IsActive = false;
 
-    protected virtual IEnumerator<Wait> WaitState(string stateName)
+    protected virtual IEnumerator<Wait> WaitState(string stateName, int layer = 0)
     {
-        while (animator?.IsIn(stateName) == false)
+        while (animator?.IsIn(stateName, layer) == false)
             yield return Wait.NextFrame;
     }
 

@@ -10,7 +10,9 @@ internal static class Calls
     public static Wave UhOh()
     {
         var uh = Tone.Call(0.17, Through((0, 370), (0.1, 400)), jaw: _ => 760, tongue: _ => 1350, brightness: 0.65);
-        var oh = Tone.Call(0.4, Through((0, 340), (0.4, 305)), jaw: Through((0.05, 640), (0.35, 430)), tongue: Through((0.05, 1100), (0.35, 820)), brightness: 0.65);
+        var oh = Tone.Call(
+            0.4, Through((0, 340), (0.4, 305)),
+            jaw: Through((0.05, 640), (0.35, 430)), tongue: Through((0.05, 1100), (0.35, 820)), brightness: 0.65);
         return Wave.Mix((0, uh.Faded(0.015, 0.04)), (0.26, oh.Faded(0.02, 0.2))).InRoom(0.3, wet: 0.1);
     }
 
@@ -66,14 +68,19 @@ internal static class Calls
     public static Wave Hen()
     {
         static Wave Cluck(double hertz) => Tone
-            .Call(0.09, Through((0, hertz * 0.7), (0.02, hertz), (0.09, hertz * 0.75)), jaw: Through((0, 450), (0.03, 850), (0.09, 550)), tongue: _ => 1400)
+            .Call(
+                0.09, Through((0, hertz * 0.7), (0.02, hertz), (0.09, hertz * 0.75)),
+                jaw: Through((0, 450), (0.03, 850), (0.09, 550)), tongue: _ => 1400)
             .Faded(0.006, 0.05);
 
         var squawk = Tone
-            .Call(0.42, Through((0, 430), (0.04, 700), (0.26, 660), (0.42, 520)), jaw: Through((0, 600), (0.06, 1250), (0.42, 850)), tongue: _ => 1900, brightness: 0.72)
+            .Call(
+                0.42, Through((0, 430), (0.04, 700), (0.26, 660), (0.42, 520)),
+                jaw: Through((0, 600), (0.06, 1250), (0.42, 850)), tongue: _ => 1900, brightness: 0.72)
             .Shaped(time => 1 + 0.25 * Wobble(48, time))
             .Faded(0.015, 0.16);
-        return Wave.Mix((0, Cluck(360)), (0.21, Cluck(380)), (0.42, Cluck(365)), (0.68, Cluck(420)), (0.81, squawk * 0.8)).InRoom(0.25, wet: 0.1);
+        return Wave.Mix((0, Cluck(360)), (0.21, Cluck(380)), (0.42, Cluck(365)), (0.68, Cluck(420)), (0.81, squawk * 0.8))
+            .InRoom(0.25, wet: 0.1);
     }
 
     public static Wave Chick()

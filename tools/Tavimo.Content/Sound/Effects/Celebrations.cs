@@ -25,7 +25,8 @@ internal static class Celebrations
     public static Wave Fireworks()
     {
         var random = new Random(5);
-        return Wave.Mix((0, Rocket(900, random)), (0.6, Rocket(1150, random) * 0.7), (1.1, Rocket(780, random) * 0.9)).InRoom(1.1, wet: 0.3);
+        return Wave.Mix((0, Rocket(900, random)), (0.6, Rocket(1150, random) * 0.7), (1.1, Rocket(780, random) * 0.9))
+            .InRoom(1.1, wet: 0.3);
     }
 
     private static Wave Rocket(double hertz, Random random)

@@ -7,7 +7,9 @@ internal static class Chimes
 {
     /// <summary>A hand bell. Its modes come in slightly mistuned pairs, whose beating is the shimmer.</summary>
     public static Wave Bell(double hertz) => Tone
-        .Struck(hertz, 1.9, (1, 1, 1), (1.004, 0.35, 1), (2, 0.3, 0.6), (2.76, 0.28, 0.45), (2.77, 0.12, 0.45), (4.07, 0.1, 0.25), (5.4, 0.06, 0.12))
+        .Struck(
+            hertz, 1.9,
+            (1, 1, 1), (1.004, 0.35, 1), (2, 0.3, 0.6), (2.76, 0.28, 0.45), (2.77, 0.12, 0.45), (4.07, 0.1, 0.25), (5.4, 0.06, 0.12))
         .InRoom(0.7, wet: 0.12);
 
     public static Wave WoodenBar(double hertz) => Tone.Struck(hertz, 0.55, (1, 1, 1), (3.98, 0.2, 0.25), (9.2, 0.04, 0.08));

@@ -28,7 +28,8 @@ internal static class Materials
         return Wave.Mix(Enumerable.Range(0, 6).Select(stroke =>
         {
             var (seconds, hertz) = (random.Between(0.12, 0.15), stroke % 2 == 0 ? 2700 : 2000);
-            var rub = Tone.Noise(seconds, random).Swept(Curve.Through((0, hertz * 0.6), (seconds / 2, hertz), (seconds, hertz * 0.7)), sharpness: 2.2);
+            var rub = Tone.Noise(seconds, random)
+                .Swept(Curve.Through((0, hertz * 0.6), (seconds / 2, hertz), (seconds, hertz * 0.7)), sharpness: 2.2);
             var grain = Crackle(seconds, count: 14, low: 900, high: 3500, random);
             return (stroke * 0.15, (rub + grain * 0.25).Shaped(Curve.Through((0, 0), (seconds * 0.4, 1), (seconds, 0))));
         })).Through(Filter.LowPass(5000));
@@ -57,13 +58,17 @@ internal static class Materials
         Wave Split(double seconds, int count) =>
             Tone.Snap(1300, 0.04, random, sharpness: 5) + Crackle(seconds, count, low: 1800, high: 4800, random) * 0.7;
 
-        return Wave.Mix((0, Split(0.02, 3) * 0.5), (0.16, Split(0.04, 5) * 0.7), (0.34, Split(0.18, 22).Faded(0.001, 0.12))).InRoom(0.2, wet: 0.1);
+        return Wave.Mix((0, Split(0.02, 3) * 0.5), (0.16, Split(0.04, 5) * 0.7), (0.34, Split(0.18, 22).Faded(0.001, 0.12)))
+            .InRoom(0.2, wet: 0.1);
     }
 
     /// <summary>The lid slides, pops off, and there is a surprise inside.</summary>
     public static Wave BoxOpening()
     {
-        var slide = Tone.Noise(0.22, new Random(10)).Swept(Curve.Through((0, 500), (0.22, 1400)), sharpness: 3).Normalised().Faded(0.12, 0.04);
-        return Wave.Mix((0, slide * 0.4), (0.2, Touches.Click(260)), (0.21, Touches.Bubble(280)), (0.32, Chimes.Sparkle() * 0.16)).InRoom(0.4, wet: 0.12);
+        var slide = Tone.Noise(0.22, new Random(10)).Swept(Curve.Through((0, 500), (0.22, 1400)), sharpness: 3)
+            .Normalised()
+            .Faded(0.12, 0.04);
+        return Wave.Mix((0, slide * 0.4), (0.2, Touches.Click(260)), (0.21, Touches.Bubble(280)), (0.32, Chimes.Sparkle() * 0.16))
+            .InRoom(0.4, wet: 0.12);
     }
 }

@@ -19,7 +19,8 @@ internal static class Touches
     {
         static Wave Drip(double hertz) => Tone.Glide(0.16, Curve.Through((0, hertz), (0.06, hertz * 2))).Shaped(Curve.Decay(0.16));
 
-        return Wave.Mix((0, Tone.Snap(2400, 0.008, new Random(2)) * 0.2), (0.012, Drip(850)), (0.17, Drip(1150) * 0.2)).InRoom(0.5, wet: 0.15);
+        return Wave.Mix((0, Tone.Snap(2400, 0.008, new Random(2)) * 0.2), (0.012, Drip(850)), (0.17, Drip(1150) * 0.2))
+            .InRoom(0.5, wet: 0.15);
     }
 
     /// <summary>A swoop that lands on a note.</summary>

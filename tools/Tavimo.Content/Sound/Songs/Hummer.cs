@@ -26,7 +26,9 @@ internal static class Hummer
         });
 
         var breath = Tone.Noise(seconds, random).Through(Filter.BandPass(1500, 1.5));
-        var nose = cords.Through(Filter.LowPass(750)) + cords.Through(Filter.BandPass(1250, 3)) * 0.3 + cords.Through(Filter.BandPass(2500, 5)) * 0.5;
+        var nose = cords.Through(Filter.LowPass(750))
+            + cords.Through(Filter.BandPass(1250, 3)) * 0.3
+            + cords.Through(Filter.BandPass(2500, 5)) * 0.5;
         return (nose + breath * 0.012).Shaped(Breathing(notes));
     }
 

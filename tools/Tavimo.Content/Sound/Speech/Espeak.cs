@@ -45,7 +45,8 @@ internal static class Espeak
         try
         {
             File.WriteAllText(Path.Combine(folder.FullName, "voice"), Describe(voice));
-            var wav = ExternalTool.Run("espeak-ng", ["--load", "-v", "./voice", "-a", "60", "-z", "--stdout", notation], folder: folder.FullName);
+            var wav = ExternalTool.Run(
+                "espeak-ng", ["--load", "-v", "./voice", "-a", "60", "-z", "--stdout", notation], folder: folder.FullName);
             return Wave.FromPcm(MemoryMarshal.Cast<byte, short>(wav.AsSpan(WavHeaderSize)));
         }
         finally

@@ -114,7 +114,8 @@ internal sealed partial class Word
     }
 
     /// <summary>These nouns open with an i whatever their case ending, where a verb would echo its u.</summary>
-    private bool IsNounOfWasl => _skeleton.StartsWith("اسم", StringComparison.Ordinal) || _skeleton.StartsWith("ابن", StringComparison.Ordinal);
+    private bool IsNounOfWasl =>
+        _skeleton.StartsWith("اسم", StringComparison.Ordinal) || _skeleton.StartsWith("ابن", StringComparison.Ordinal);
 
     private char OpeningVowel(bool isArticle) =>
         _letters[0].Vowel ?? (isArticle ? 'a' : _letters[2].Vowel == 'u' && !IsNounOfWasl ? 'u' : 'i');

@@ -35,7 +35,8 @@ internal static class Tone
     }
 
     /// <summary>A cry from a throat. The two lowest resonances of the mouth, which follow the jaw and the tongue, make its vowel.</summary>
-    public static Wave Call(double seconds, Func<double, double> pitch, Func<double, double> jaw, Func<double, double> tongue, double brightness = 0.82)
+    public static Wave Call(
+        double seconds, Func<double, double> pitch, Func<double, double> jaw, Func<double, double> tongue, double brightness = 0.82)
     {
         var cords = Glide(seconds, time => pitch(time) * (1 + 0.004 * Curve.Wobble(23, time) + 0.004 * Curve.Wobble(37, time)), brightness);
         var mouth = cords.Swept(jaw, 4) + cords.Swept(tongue, 6) * 1.2 + cords.Swept(time => 1900 + tongue(time) * 0.6, 7) * 0.6;
