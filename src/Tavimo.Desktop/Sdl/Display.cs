@@ -16,8 +16,7 @@ public unsafe class Display : IDisposable
     /// <param name="onScreen">False asks for SDL's offscreen driver, which needs no display at all.</param>
     public Display(int width, int height, bool onScreen = true)
     {
-        // Left to itself, SDL falls back on its offscreen driver, and the game would run on where nobody can see it.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, !onScreen ? "offscreen" : OperatingSystem.IsLinux() ? "x11,wayland" : "");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, onScreen ? OnScreenDrivers : "offscreen");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
@@ -54,6 +53,10 @@ public unsafe class Display : IDisposable
 
     internal SDL_Window* Window { get; }
     internal GlDevice Gl { get; }
+
+    // Left to itself, SDL falls back on its offscreen driver, and the game would run on where nobody can see it.
+    private static string OnScreenDrivers =>
+        !OperatingSystem.IsLinux() ? "" : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland";
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present(bool verticalSync = false)
