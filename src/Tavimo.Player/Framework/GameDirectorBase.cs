@@ -4,6 +4,7 @@ namespace Tavimo.Player;
 public abstract class GameDirectorBase : Component, IGameDirector
 {
     /// <summary>The game's id in the catalog.</summary>
+    [GameId]
     public required string gameId;
 
     public string locale = "ar";

@@ -5,6 +5,6 @@ public sealed class ColorEntry
 {
     public Color color;
 
-    [VoKeyRef]
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public AudioKeyRef voice;
 }

@@ -9,7 +9,9 @@ public sealed class SharedSpriteLoader : Component
     /// <summary>The game whose keys an author chooses from. It has no effect on loading.</summary>
     public GameDirectorBase? gameDirector;
 
+    [SpriteKeyRef]
     public string spriteKey = "";
+
     public LoadTiming timing;
 
     private bool _hasLoaded;

@@ -4,7 +4,10 @@ namespace Tavimo.Player;
 public sealed class FailEffect
 {
     public FailReason reason;
+
+    [SfxKeyRef]
     public AudioKeyRef sfxKey;
+
     public List<VfxEntry> vfx = [];
     public bool vfxRandomPick;
     public MinigameFeedback.VfxSpawnMode spawnMode;

@@ -29,7 +29,10 @@ public sealed partial class MinigameFeedback
     public Vector2 successSpawnOffset;
     public Transform? successCustomSpawnPoint;
     public float successSfxCooldown = 0.05f;
+
+    [SfxKeyRef]
     public AudioKeyRef successSfxKey;
+
     public bool hapticOnSuccess = true;
 
     public List<VfxEntry> stepVfx = [];
@@ -38,7 +41,10 @@ public sealed partial class MinigameFeedback
     public Vector2 stepCompleteSpawnOffset;
     public Transform? stepCompleteCustomSpawnPoint;
     public float stepCompleteSfxCooldown = 0.15f;
+
+    [SfxKeyRef]
     public AudioKeyRef stepCompleteSfxKey;
+
     public bool hapticOnStep = true;
 
     public float failAudioCooldown = 0.05f;

@@ -12,7 +12,11 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
     public bool autoAnimateIn;
 
     public float autoInDelay;
+
+    [SfxKeyRef]
     public AudioKeyRef inSound;
+
+    [SfxKeyRef]
     public AudioKeyRef outSound;
 
     private TweenAnimator? tweenAnimator;

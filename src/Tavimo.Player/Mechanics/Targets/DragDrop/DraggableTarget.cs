@@ -12,7 +12,11 @@ public class DraggableTarget : TargetBehavior, IDraggableTarget
     public bool overrideScaleWhenDragging = true;
     public float dragScaleMultiplier = 1.2f;
     public float dropScaleMultiplier = 1;
+
+    [SfxKeyRef]
     public AudioKeyRef dragStartSfx;
+
+    [SfxKeyRef]
     public AudioKeyRef dragReturnSfx;
 
     private Vector2 _originalLocalScale;

@@ -16,7 +16,11 @@ public sealed partial class TweenAnimator : Component, IAnimationCarrier
 
     public float RepeatDelay;
     public bool UnscaledTime;
+
+    [SfxKeyRef]
     public AudioKeyRef inSound;
+
+    [SfxKeyRef]
     public AudioKeyRef outSound;
 
     /// <summary>Has an out that is asked for during the in wait for its end.</summary>

@@ -7,8 +7,13 @@ public enum AudioType { VO, SFX }
 public sealed class AudioDropBehavior : Component, IDropZoneBehavior
 {
     public AudioType audioType = AudioType.VO;
+
+    [VoKeyRef]
     public AudioKeyRef voKey;
+
+    [SfxKeyRef]
     public AudioKeyRef sfxKey;
+
     public float delay;
 
     public void OnDropAccepted(IGameTarget source)
