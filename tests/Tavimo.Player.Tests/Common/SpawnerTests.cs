@@ -80,6 +80,29 @@ public sealed class SpawnerTests : RootTest
         Assert.Empty(Run.Complaints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_show_or_a_hide_that_is_still_going_round_never_undoes_a_later_one(bool endsShown)
+    {
+        var spawner = Load(new GridSpawner());
+        var targets = spawner.Spawn([1, 2, 3], null);
+        spawner.HideAll(instant: !endsShown);
+        if (endsShown)
+            spawner.ShowAll(instant: true);
+        Run.StepSeconds(2);
+
+        Assert.All(targets, target => Assert.Equal(endsShown, target.IsVisibleAndActive));
+    }
+
+    [Fact]
+    public void Pictures_are_spaced_by_the_size_that_they_are_drawn_at()
+    {
+        var stretched = new Template(() => new SceneObject("Icon") { new SpriteRenderer { Size = new Vector2(2, 1) } }.Scaled(2));
+
+        Assert.Equal((4.5f, 2.5f), AutoSpacingHelper.CalculateFromSprites([Props.Picture("big", 512, 512), null], stretched, 0.5f));
+    }
+
     [Fact]
     public void Targets_still_to_be_hidden_reach_the_pool_when_their_spawner_is_deactivated()
     {

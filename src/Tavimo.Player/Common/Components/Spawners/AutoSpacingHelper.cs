@@ -9,8 +9,10 @@ public static class AutoSpacingHelper
         if (pictures is null or [] || template is null)
             return (0, 0);
 
-        var scale = template.Build().GetInChildren<SpriteRenderer>()?.Transform.Scale ?? Vector2.One;
-        var largest = pictures.Select(picture => scale * (picture?.Size ?? Vector2.Zero)).Aggregate(Vector2.Max);
+        // A renderer with a size of its own stretches every picture to that.
+        var renderer = template.Build().GetInChildren<SpriteRenderer>();
+        var sizes = pictures.OfType<Sprite>().Select(picture => renderer?.Size ?? picture.Size);
+        var largest = sizes.Aggregate(Vector2.Zero, Vector2.Max) * (renderer?.Transform.Scale ?? Vector2.One);
         return (Padded(largest.X), Padded(largest.Y));
 
         float Padded(float length) => length > 0 ? length + padding : 0;

@@ -24,8 +24,11 @@ public abstract partial class BaseTargetSpawner : Component
     public bool sequenceHide = true;
     public float hideStepDelay = 0.2f;
 
+    /// <summary>Authoring aids, with no effect on play: the colours in which an author is shown the layout.</summary>
+    public Color positionColor = new(0, 1, 0), disabledPositionColor = new(1, 0, 0);
+
     private readonly List<TargetBehavior> _active = [];
-    private readonly List<Routine> _sequences = [];
+    private Routine? _sequence;
 
     protected SceneObject Origin => parent ?? Owner;
 
@@ -99,9 +102,10 @@ public abstract partial class BaseTargetSpawner : Component
 
     private void ForEachActive(Action<TargetBehavior> action, float pause)
     {
-        _sequences.RemoveAll(sequence => sequence.IsDone);
+        // The latest request wins: an earlier one that is still going round would undo it for the later targets.
+        _sequence?.Stop();
         if (pause > 0 && Owner.IsActiveInScene)
-            _sequences.Add(StartRoutine(InTurn()));
+            _sequence = StartRoutine(InTurn());
         else
             _active.FindAll(target => target.Exists()).ForEach(action);
 
@@ -121,7 +125,7 @@ public abstract partial class BaseTargetSpawner : Component
     /// <summary>Ends the current spawn. Its shows and hides end with it, or they would go on among the next one's targets.</summary>
     private Queue<TargetBehavior> ReleaseActive()
     {
-        _sequences.ForEach(sequence => sequence.Stop());
+        _sequence?.Stop();
         var released = new Queue<TargetBehavior>(_active);
         _active.Clear();
         return released;

@@ -5,6 +5,10 @@ public sealed class FreeformSpawner : BaseTargetSpawner
 {
     public List<Transform?> spawnPoints = [];
 
+    // Authoring aids, with no effect on play: how far apart new points are laid, and what stands on them meanwhile.
+    public float layoutSpacingX = 2.5f, layoutSpacingY = 2.5f;
+    public Sprite? previewSprite;
+
     public int GetSpawnPointCount() => spawnPoints.Count;
 
     /// <summary>Whether it has points, and none of them is missing.</summary>
