@@ -51,6 +51,13 @@ public abstract class Track
     /// <summary>Any number.</summary>
     public static Track<float> Number(Func<float> get, Action<float> set) => new(_ => new(get, set), float.Lerp);
 
+    /// <summary>A number among the fields of a component, which is told of each change.</summary>
+    public static Track<float> Field(Component target, Func<float> get, Action<float> set) => Number(get, value =>
+    {
+        set(value);
+        target.RunAnimated();
+    });
+
     /// <summary>Any value that changes at each key instead of gliding there.</summary>
     public static Track<T> Steps<T>(Func<T> get, Action<T> set) => new(_ => new(get, set), static (from, _, _) => from);
 

@@ -79,6 +79,9 @@ public abstract class Component
     /// <summary>Runs after every update, routine and tween of the frame.</summary>
     protected virtual void LateUpdate() { }
 
+    /// <summary>Runs while the component is running, each time that a clip has written one of its fields.</summary>
+    protected virtual void OnAnimated() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs once, and only for a component that woke.</summary>
@@ -87,6 +90,12 @@ public abstract class Component
     internal void RunUpdate() => Update();
 
     internal void RunLateUpdate() => LateUpdate();
+
+    internal void RunAnimated()
+    {
+        if (IsRunning)
+            OnAnimated();
+    }
 
     internal void RunStart()
     {

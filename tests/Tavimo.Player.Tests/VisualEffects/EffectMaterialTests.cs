@@ -35,6 +35,24 @@ public sealed class EffectMaterialTests : RootTest
     }
 
     [Fact]
+    public void A_field_that_a_clip_writes_reaches_the_material()
+    {
+        var (style, glow) = (new SpriteStyleEffects(), new RadialGlowEffect());
+        var (styled, glowing) = (Show(style), Show(glow));
+        Clip clip =
+        [
+            Track.Field(style, () => style.fillAlpha, alpha => style.fillAlpha = alpha).To(0.25f, at: 0.1f),
+            Track.Field(glow, () => glow.falloff, falloff => glow.falloff = falloff).To(4, at: 0.1f),
+        ];
+
+        Run.Load(new SceneObject("Animator") { new StateMachine(State.Once("Playing", clip)) });
+        Run.StepSeconds(0.2);
+
+        Assert.Equal(0.25f, styled.Material!.Properties.Get("_FillAlpha")?.X);
+        Assert.Equal(4, glowing.Material!.Properties.Get("_Falloff")?.X);
+    }
+
+    [Fact]
     public void Shapes_move_to_a_recreated_material_when_they_next_apply_their_fields()
     {
         ShapeDrawer first = new(), second = new();

@@ -7,7 +7,7 @@ public sealed partial class BackgroundBuilder : OwnMaterialEffect
 {
     public const string SHADER_PATH = "Tavimo/UI/";
 
-    private static readonly PerRun<Dictionary<BackgroundType, Shader>> ShaderCache = new(() => []);
+    private static readonly PerRun<Dictionary<BackgroundType, Shader>> _shaderCache = new(() => []);
 
     private BackgroundType _lastBackgroundType;
 
@@ -56,15 +56,15 @@ public sealed partial class BackgroundBuilder : OwnMaterialEffect
         _bakedMaterial?.Destroy();
     }
 
-    protected override bool Suits(Material material) => material.Shader == ShaderCache.Value.GetValueOrDefault(backgroundType);
+    protected override bool Suits(Material material) => material.Shader == _shaderCache.Value.GetValueOrDefault(backgroundType);
 
     protected override Material? CreateMaterial() =>
         GetShader(backgroundType) is { } shader ? new Material(shader, $"Background_{backgroundType}_{Name}_{Identity}") : null;
 
     private static Shader? GetShader(BackgroundType type)
     {
-        if ((ShaderCache.Value.GetValueOrDefault(type) ?? EffectShaders.Find(GetShaderName(type))) is { } shader)
-            return ShaderCache.Value[type] = shader;
+        if ((_shaderCache.Value.GetValueOrDefault(type) ?? EffectShaders.Find(GetShaderName(type))) is { } shader)
+            return _shaderCache.Value[type] = shader;
 
         Log.Warning($"[BackgroundBuilder] Could not find shader '{GetShaderName(type)}'");
         return null;

@@ -51,6 +51,12 @@ public static class ContourMeshBuilder
         return lengths;
     }
 
+    private static Vector2[] ComputeMiterNormals(IReadOnlyList<Vector2> contour) =>
+    [
+        .. contour.Select((point, i) =>
+            MiterNormal(point - contour[(i + contour.Count - 1) % contour.Count], contour[(i + 1) % contour.Count] - point)),
+    ];
+
     private static Vector2 Outward(Vector2 edge) => new Vector2(edge.Y, -edge.X) / edge.Length();
 
     private static Vector2 MiterNormal(Vector2 incoming, Vector2 outgoing)
@@ -70,6 +76,7 @@ public static class ContourMeshBuilder
     private sealed class Draft(IReadOnlyList<Vector2> contour, (float A, float B) band)
     {
         private readonly float[] _arcs = ComputeArcLengths(contour);
+        private readonly Vector2[] _normals = ComputeMiterNormals(contour);
         private readonly List<(Vector2 Position, Vector2 Uv, Vector2 Uv2)> _vertices = new(4 * contour.Count + 3);
         private readonly List<int> _triangles = new(9 * contour.Count);
 
@@ -109,9 +116,9 @@ public static class ContourMeshBuilder
                     continue;
 
                 if (cornerType == CornerType.Bevel)
-                    AddStrip((i, Outward(Edge(i - 1))), (i, Outward(Edge(i))));
+                    AddBevelJoin(i);
                 else
-                    AddStrip((i, Outward(Edge(i - 1))), (i, CornerNormal(i)), (i, Outward(Edge(i))));
+                    AddMiterJoin(i);
             }
         }
 
@@ -127,7 +134,11 @@ public static class ContourMeshBuilder
 
         private Vector2 Edge(int from) => Point(from + 1) - Point(from);
 
-        private Vector2 CornerNormal(int index) => MiterNormal(Edge(index - 1), Edge(index));
+        private Vector2 CornerNormal(int index) => _normals[index % contour.Count];
+
+        private void AddBevelJoin(int i) => AddStrip((i, Outward(Edge(i - 1))), (i, Outward(Edge(i))));
+
+        private void AddMiterJoin(int i) => AddStrip((i, Outward(Edge(i - 1))), (i, CornerNormal(i)), (i, Outward(Edge(i))));
 
         /// <summary>Lays rungs across the band, each at a point of the contour and along a normal, and fills between them.</summary>
         private void AddStrip(params ReadOnlySpan<(int Point, Vector2 Normal)> rungs)

@@ -46,10 +46,13 @@ internal sealed class SolidGrid
         return trace;
     }
 
+    // A backtrack always touches its cell, so the offset is always one of the eight.
+    private static int DirIndex(Cell offset) => Array.IndexOf(k_Dirs, offset);
+
     /// <summary>Sweeps clockwise from an empty neighbour to the first solid one, giving it and the empty one before it.</summary>
     private (Cell Next, Cell Backtrack)? Move(Cell from, Cell backtrack)
     {
-        int firstDirection = Array.IndexOf(k_Dirs, (backtrack.X - from.X, backtrack.Y - from.Y));
+        int firstDirection = DirIndex((backtrack.X - from.X, backtrack.Y - from.Y));
         for (int turn = 0; turn < k_Dirs.Length; turn++)
         {
             var (dx, dy) = k_Dirs[(firstDirection + turn) % k_Dirs.Length];

@@ -109,9 +109,11 @@ public sealed partial class SpriteContourOutline
     }
 
     /// <summary>Brings fields that were written directly into their ranges and takes them up.</summary>
-    public SpriteContourOutline Validate()
+    public SpriteContourOutline Validate() => ClampSerializedValues().ApplyFillAlpha();
+
+    private SpriteContourOutline ClampSerializedValues()
     {
         _strokeOffset = Math.Clamp(_strokeOffset, MinStrokePosition, MaxStrokePosition);
-        return SetThickness(_outlineThickness).SetDashPattern(_dashLength, _gapLength).ApplyFillAlpha();
+        return SetThickness(_outlineThickness).SetDashPattern(_dashLength, _gapLength);
     }
 }

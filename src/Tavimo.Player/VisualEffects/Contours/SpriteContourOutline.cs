@@ -38,12 +38,8 @@ public sealed partial class SpriteContourOutline : Component
 
     public void ForceRebuild()
     {
-        var mesh = EnsureOverlayReady();
-        var sprite = _sourceRenderer?.Sprite;
-        ContourMeshBuilder.BuildMesh(
-            mesh, ContourExtractor.Extract(sprite, _alphaThreshold, _simplifyTolerance), _outlineThickness, _strokeOffset,
-            buildFill: false, dashFriendlyStroke: _outlineMode == OutlineMode.Dashed, _cornerType, sprite);
-        ApplyMaterialProperties();
+        EnsureOverlayReady();
+        RebuildAll();
         _meshDirty = false;
     }
 
@@ -59,8 +55,8 @@ public sealed partial class SpriteContourOutline : Component
 
     protected override void OnEnable()
     {
+        SetupOverlayObject().IsActive = true;
         EnsureOverlayReady();
-        _overlayObject?.IsActive = true;
         ApplyFillAlpha();
         _meshDirty = true;
     }
@@ -83,6 +79,8 @@ public sealed partial class SpriteContourOutline : Component
         }
     }
 
+    protected override void OnAnimated() => ApplyFillAlpha().ApplyMaterialProperties();
+
     protected override void OnDisable() => _overlayObject?.IsActive = false;
 
     protected override void OnDestroy()
@@ -100,20 +98,36 @@ public sealed partial class SpriteContourOutline : Component
         return s_SharedMaterial.Value;
     }
 
-    private Mesh EnsureOverlayReady()
+    private SceneObject SetupOverlayObject()
     {
-        _sourceRenderer ??= Get<SpriteRenderer>();
         if (!_overlayObject.Exists())
             _overlayObject = Owner.Children.FirstOrDefault(child => child.Name == ChildName) ?? Owner.Add(new SceneObject(ChildName));
-
         _overlayObject.Layer = Owner.Layer;
-        _meshRenderer = _overlayObject.Get<MeshRenderer>() ?? _overlayObject.Add(new MeshRenderer());
+        return _overlayObject;
+    }
+
+    private void EnsureOverlayReady()
+    {
+        var overlay = SetupOverlayObject();
+        _sourceRenderer ??= Get<SpriteRenderer>();
+        _meshRenderer = overlay.Get<MeshRenderer>() ?? overlay.Add(new MeshRenderer());
         _meshRenderer.Mesh = _mesh ??= new Mesh("SpriteContourOutlineMesh");
         _meshRenderer.Material = EnsureSharedMaterial();
         _meshRenderer.Enabled = _meshRenderer.Material is not null;
         _meshRenderer.Overrides = _mpb;
         SyncSortingOrder();
-        return _mesh;
+    }
+
+    private void RebuildAll()
+    {
+        if (_mesh is null)
+            return;
+
+        var sprite = _sourceRenderer?.Sprite;
+        ContourMeshBuilder.BuildMesh(
+            _mesh, ContourExtractor.Extract(sprite, _alphaThreshold, _simplifyTolerance), _outlineThickness, _strokeOffset,
+            buildFill: false, dashFriendlyStroke: _outlineMode == OutlineMode.Dashed, _cornerType, sprite);
+        ApplyMaterialProperties();
     }
 
     private SpriteContourOutline ApplyMaterialProperties()

@@ -19,12 +19,7 @@ public abstract class OwnMaterialEffect : Component
         if (Surface is null || IsDestroyed)
             return;
 
-        if ((MaterialInstance is null || !Suits(MaterialInstance)) && CreateMaterial() is { } material)
-        {
-            DestroyMaterial();
-            Surface.Material = MaterialInstance = material;
-        }
-
+        EnsureMaterialInstance(Surface);
         if (MaterialInstance is not null)
             Write(MaterialInstance);
     }
@@ -43,11 +38,22 @@ public abstract class OwnMaterialEffect : Component
 
     protected override void Start() => ApplyProperties();
 
+    protected override void OnAnimated() => ApplyProperties();
+
     protected override void OnDestroy() => DestroyMaterial();
 
     protected void DestroyMaterial()
     {
         MaterialInstance?.Destroy();
         MaterialInstance = null;
+    }
+
+    private void EnsureMaterialInstance(Renderer surface)
+    {
+        if ((MaterialInstance is not null && Suits(MaterialInstance)) || CreateMaterial() is not { } material)
+            return;
+
+        DestroyMaterial();
+        surface.Material = MaterialInstance = material;
     }
 }

@@ -20,13 +20,7 @@ public abstract class SharedMaterialEffect : Component
         if (Renderer is null || IsDestroyed)
             return;
 
-        int key = ComputeHash();
-        if (_materialInstance is not { IsDisposed: false } || key != _currentHash)
-        {
-            ReleaseSharedMaterial();
-            AcquireMaterial(key);
-        }
-
+        EnsureMaterialInstance();
         Renderer.Material = _materialInstance ?? Renderer.Material;
     }
 
@@ -36,6 +30,8 @@ public abstract class SharedMaterialEffect : Component
     protected abstract Material? CreateMaterial(int key);
 
     protected override void Awake() => Renderer = Get<SpriteRenderer>();
+
+    protected override void OnAnimated() => ApplyProperties();
 
     protected override void OnDestroy() => ReleaseSharedMaterial();
 
@@ -51,6 +47,16 @@ public abstract class SharedMaterialEffect : Component
         if (_materialInstance is not null)
             Cache.Release(_materialInstance);
         (_materialInstance, _currentHash) = (null, 0);
+    }
+
+    private void EnsureMaterialInstance()
+    {
+        int key = ComputeHash();
+        if (_materialInstance is { IsDisposed: false } && key == _currentHash)
+            return;
+
+        ReleaseSharedMaterial();
+        AcquireMaterial(key);
     }
 
     private void AcquireMaterial(int key)

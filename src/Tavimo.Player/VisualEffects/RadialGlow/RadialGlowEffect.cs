@@ -23,7 +23,7 @@ public sealed class RadialGlowEffect : OwnMaterialEffect
     /// <summary>Higher gives a sharper transition.</summary>
     public float falloff = 2;
 
-    private static readonly PerRun<Shader?> GlowShader = new(() => null);
+    private static readonly PerRun<Shader?> _glowShader = new(() => null);
 
     private static readonly PropertyTable<RadialGlowEffect> Properties = new()
     {
@@ -103,7 +103,7 @@ public sealed class RadialGlowEffect : OwnMaterialEffect
 
     protected override Material? CreateMaterial()
     {
-        if ((GlowShader.Value ??= EffectShaders.Find(SHADER_NAME)) is { } shader)
+        if ((_glowShader.Value ??= EffectShaders.Find(SHADER_NAME)) is { } shader)
             return new Material(shader, $"RadialGlow_{Name}_{Identity}");
 
         Log.Warning($"[RadialGlowEffect] Could not find shader '{SHADER_NAME}'");

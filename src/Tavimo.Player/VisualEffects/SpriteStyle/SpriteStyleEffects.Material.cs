@@ -114,7 +114,7 @@ public sealed partial class SpriteStyleEffects
 
     protected override Material? CreateMaterial(int key)
     {
-        if ((FoundShader.Value ??= EffectShaders.Find(SHADER_NAME)) is not { } shader)
+        if ((_shader.Value ??= EffectShaders.Find(SHADER_NAME)) is not { } shader)
         {
             Log.Warning($"[SpriteStyleEffects] Shader '{SHADER_NAME}' not found.");
             return null;

@@ -6,8 +6,8 @@ namespace Tavimo.Graphics;
 public sealed partial class SpriteStyleEffects : SharedMaterialEffect
 {
     private static readonly PerRun<MaterialCache> Materials = new(() => new MaterialCache());
-    private static readonly PerRun<Shader?> FoundShader = new(() => null);
-    private static readonly PerRun<Material> DefaultFallback = new(() => new Material(Shader.Default, "SpriteEffects_LowEnd_Fallback"));
+    private static readonly PerRun<Shader?> _shader = new(() => null);
+    private static readonly PerRun<Material> _defaultFallback = new(() => new Material(Shader.Default, "SpriteEffects_LowEnd_Fallback"));
 
     private Sprite? _lastSprite;
 
@@ -30,7 +30,7 @@ public sealed partial class SpriteStyleEffects : SharedMaterialEffect
         {
             enableOutline = false;
             ReleaseSharedMaterial();
-            Renderer?.Material = DefaultFallback.Value;
+            Renderer?.Material = _defaultFallback.Value;
             Enabled = false;
             return;
         }
