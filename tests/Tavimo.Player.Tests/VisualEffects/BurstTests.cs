@@ -40,6 +40,30 @@ public sealed class BurstTests : RootTest
         }
     }
 
+    [Theory]
+    [InlineData(SpawnFxBase.HoldMotion.None, 0, 0, 1, 1)]
+    [InlineData(SpawnFxBase.HoldMotion.Spin, 0, 15.71, 1, 1)]
+    [InlineData(SpawnFxBase.HoldMotion.Wiggle, 0, 10, 1, 1)]
+    [InlineData(SpawnFxBase.HoldMotion.Bob, 0.3, 0, 1, 1)]
+    [InlineData(SpawnFxBase.HoldMotion.Squish, 0, 0, 1.15, 0.85)]
+    [InlineData(SpawnFxBase.HoldMotion.Beat, 0, 0, 1.15, 1.15)]
+    public void A_hold_motion_swings_an_item_about_its_own_pose(SpawnFxBase.HoldMotion motion, float lift, float turn, float x, float y)
+    {
+        var item = Play(new SpawnFxBloom
+        {
+            holdTime = 1,
+            holdMotion = motion,
+            holdIntensity = 10,
+            holdFrequency = MathF.PI,
+            randomizeMotionPhase = false,
+        })[0];
+        Run.Step(29);
+
+        Props.Near(Center + new Vector2(0, 1.5f + lift), item.Position);
+        Props.Near(new Vector2(x, y), item.LocalScale);
+        Assert.Equal(90 + turn, item.Rotation, tolerance: 0.1f);
+    }
+
     [Fact]
     public void Random_pops_keep_apart_when_they_can_and_are_all_placed_when_they_cannot()
     {

@@ -75,6 +75,16 @@ public sealed class FeedbackTests : RootTest
     }
 
     [Fact]
+    public void A_shake_that_is_cut_short_by_a_deactivation_puts_the_camera_back()
+    {
+        Start();
+        _feedback.StartShake();
+        _shake.Owner.IsActive = false;
+
+        Assert.Equal((new Vector2(1, 2), 0), (_shake.Transform.Position, _shake.Transform.Rotation));
+    }
+
+    [Fact]
     public void A_pooled_burst_plays_again_without_the_place_tint_or_item_of_its_last_use()
     {
         _feedback.usePooling = _feedback.tintStepVfx = true;

@@ -4,7 +4,7 @@ public abstract partial class SpawnFxBase
 {
     private const float BobPerIntensity = 0.03f, StretchPerIntensity = 0.015f;
 
-    private static readonly PerRun<HoldMotion> LastRandomMotion = new(() => HoldMotion.None);
+    private static readonly PerRun<HoldMotion> _lastRandomMotion = new(() => HoldMotion.None);
 
     public HoldMotion holdMotion = HoldMotion.None;
 
@@ -17,41 +17,59 @@ public abstract partial class SpawnFxBase
     public VfxEase holdEaseOut = VfxEase.OutQuad;
 
     private float _osc;
+    private float[] _oscPhases = [];
+    private HoldMotion _resolvedMotion;
 
     /// <summary>How items stir while they show. <see cref="Random"/> never picks the same motion twice running.</summary>
     public enum HoldMotion { None, Spin, Wiggle, Bob, Squish, Beat, Random }
 
     /// <summary>The motion in use.</summary>
-    public HoldMotion ResolvedMotion { get; private set; }
+    public HoldMotion ResolvedMotion => _resolvedMotion;
 
-    /// <summary>Poses an item at a position and a size, with the hold motion laid over them and over its base rotation.</summary>
-    protected void ApplyMotion(int i, Vector2 position, float baseScale, float motionWeight)
+    /// <summary>Lays the hold motion over a pose of an item.</summary>
+    /// <param name="angleForFacingDeg">What a spin sets off from, in place of the item's base rotation.</param>
+    protected void ApplyMotion(
+        int i, ref Vector2 position, ref float rotation, ref Vector2 scale, float baseScale, float motionWeight,
+        float angleForFacingDeg = float.NaN)
     {
-        var item = Items[i];
-        float clock = _osc + item.MotionPhase;
+        float clock = _osc + _oscPhases[i];
         float swing = Maths.Clamp01(motionWeight) * MathF.Sin(clock) * holdIntensity;
         float stretch = swing * StretchPerIntensity;
-        var (lift, turn, scale) = ResolvedMotion switch
+        if (_resolvedMotion == HoldMotion.Bob)
+            position.Y += swing * BobPerIntensity;
+
+        rotation = _resolvedMotion switch
         {
-            HoldMotion.Spin => (0, clock * holdIntensity, Vector2.One),
-            HoldMotion.Wiggle => (0, swing, Vector2.One),
-            HoldMotion.Bob => (swing * BobPerIntensity, 0, Vector2.One),
-            HoldMotion.Squish => (0, 0, new Vector2(1 + stretch, 1 - stretch)),
-            HoldMotion.Beat => (0, 0, new Vector2(1 + stretch)),
-            _ => (0f, 0f, Vector2.One),
+            HoldMotion.None => rotation,
+            HoldMotion.Spin => (float.IsNaN(angleForFacingDeg) ? _itemBaseRot[i] : angleForFacingDeg) + clock * holdIntensity,
+            HoldMotion.Wiggle => _itemBaseRot[i] + swing,
+            _ => _itemBaseRot[i],
         };
-        item.Pose(position + Vector2.UnitY * lift, item.BaseRotation + turn, scale * baseScale);
+        scale = baseScale * _resolvedMotion switch
+        {
+            HoldMotion.Squish => new Vector2(1 + stretch, 1 - stretch),
+            HoldMotion.Beat => new Vector2(1 + stretch),
+            _ => Vector2.One,
+        };
+    }
+
+    /// <summary>Poses an item at a position and a size, with the hold motion laid over them and over its base rotation.</summary>
+    protected void PoseWithMotion(int i, Vector2 position, float baseScale, float motionWeight, float angleForFacingDeg = float.NaN)
+    {
+        var (rotation, scale) = (_itemBaseRot[i], Vector2.One);
+        ApplyMotion(i, ref position, ref rotation, ref scale, baseScale, motionWeight, angleForFacingDeg);
+        Pose(i, position, rotation, scale);
     }
 
     private void ResolveMotion()
     {
-        ResolvedMotion = holdMotion;
+        _resolvedMotion = holdMotion;
         if (holdMotion != HoldMotion.Random)
             return;
 
         do
-            ResolvedMotion = (HoldMotion)Rng.Between((int)HoldMotion.Spin, (int)HoldMotion.Beat);
-        while (ResolvedMotion == LastRandomMotion.Value);
-        LastRandomMotion.Value = ResolvedMotion;
+            _resolvedMotion = (HoldMotion)Rng.Between((int)HoldMotion.Spin, (int)HoldMotion.Beat);
+        while (_resolvedMotion == _lastRandomMotion.Value);
+        _lastRandomMotion.Value = _resolvedMotion;
     }
 }

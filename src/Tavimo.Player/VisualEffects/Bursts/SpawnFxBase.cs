@@ -16,6 +16,16 @@ public abstract partial class SpawnFxBase : Component
     public VfxEase upEase = VfxEase.OutOvershoot;
     public VfxEase downEase = VfxEase.OutQuad;
 
+    // One entry for each item. The base pose is what the hold motion moves about.
+    protected Transform[] _items = [];
+    protected Vector2[] _itemBasePos = [];
+    protected float[] _itemBaseRot = [];
+    protected Phase[] _phases = [];
+    protected float[] _startDelays = [];
+
+    /// <summary>The seconds that each item has spent in its present phase.</summary>
+    private float[] _t = [];
+
     private SimplePool? _pool;
     private Template? _prefabKey;
     private bool _hasPlayed;
@@ -25,11 +35,6 @@ public abstract partial class SpawnFxBase : Component
 
     /// <summary>Takes the place of <see cref="itemPrefab"/>, which a pooled burst needs again later.</summary>
     public Template? ItemOverride { get; set; }
-
-    protected Item[] Items { get; private set; } = [];
-
-    /// <summary>Where the burst stood when it began.</summary>
-    protected Vector2 Center { get; private set; }
 
     protected float DT => useUnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
 
@@ -45,7 +50,7 @@ public abstract partial class SpawnFxBase : Component
     {
         foreach (var child in Owner.Children)
             child.Destroy();
-        Items = [];
+        _items = [];
         Enabled = true;
         SpawnAndConfigure(Transform.Position);
     }
@@ -68,9 +73,9 @@ public abstract partial class SpawnFxBase : Component
     {
         _osc += DT * holdFrequency;
         bool allDone = true;
-        for (int i = 0; i < Items.Length; i++)
+        for (int i = 0; i < _items.Length; i++)
         {
-            allDone &= Items[i].Phase == Phase.Done;
+            allDone &= _phases[i] == Phase.Done;
             Tick(i);
         }
 
@@ -78,16 +83,7 @@ public abstract partial class SpawnFxBase : Component
             Finish();
     }
 
-    /// <summary>The angle at a fraction of an arc.</summary>
-    protected static float AlongArc(float startDegrees, float arcDegrees, bool clockwise, float fraction) =>
-        startDegrees + fraction * (clockwise ? -arcDegrees : arcDegrees);
-
-    /// <summary>Between two values by a fraction that is kept from overshooting.</summary>
-    protected static float Between(float from, float to, float fraction) => float.Lerp(from, to, Maths.Clamp01(fraction));
-
-    protected static float Progress(Item item, float duration) => duration <= 0 ? 1 : Maths.Clamp01(item.Time / duration);
-
-    private void SpawnAndConfigure(Vector2 spawnPos)
+    protected void SpawnAndConfigure(Vector2 spawnPos)
     {
         _hasPlayed = true;
         if ((ItemOverride ?? itemPrefab) is not { } template)
@@ -98,41 +94,72 @@ public abstract partial class SpawnFxBase : Component
         }
 
         ResolveMotion();
-        Center = spawnPos;
-        Items = new Item[Math.Max(density, 1)];
-        for (int i = 0; i < Items.Length; i++)
-            Items[i] = new Item(template.Instantiate(spawnPos, Owner).Transform, randomizeMotionPhase ? Rng.Range(0, MathF.Tau) : 0);
+        int count = Math.Max(density, 1);
+        _items = [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(spawnPos, Owner).Transform)];
+        (_itemBasePos, _itemBaseRot) = (PerItem(_ => spawnPos), new float[count]);
+        (_startDelays, _t) = (new float[count], new float[count]);
+        _oscPhases = PerItem(_ => randomizeMotionPhase ? Rng.Range(0, MathF.Tau) : 0);
 
         ConfigureItems(spawnPos);
         Get<EffectTint>()?.Apply();
-        foreach (var item in Items)
-            item.Phase = item.StartDelay <= 0 ? Phase.Up : Phase.Waiting;
+        _phases = PerItem(i => _startDelays[i] <= 0 ? Phase.Up : Phase.Waiting);
     }
+
+    /// <summary>The angle at a fraction of an arc.</summary>
+    protected static float AlongArc(float startDegrees, float arcDegrees, bool clockwise, float fraction) =>
+        startDegrees + fraction * (clockwise ? -arcDegrees : arcDegrees);
+
+    /// <summary>Between two values by a fraction that is kept from overshooting.</summary>
+    protected static float Between(float from, float to, float fraction) => float.Lerp(from, to, Maths.Clamp01(fraction));
+
+    protected T[] PerItem<T>(Func<int, T> valueOf) => [.. Enumerable.Range(0, _items.Length).Select(valueOf)];
+
+    /// <summary>How far an item is through a phase of the given length.</summary>
+    protected float Progress(int i, float duration) => duration <= 0 ? 1 : Maths.Clamp01(_t[i] / duration);
+
+    /// <summary>Gives an item its first pose, which is also its base pose.</summary>
+    protected void Place(int i, Vector2 position, float rotation, float scale)
+    {
+        (_itemBasePos[i], _itemBaseRot[i]) = (position, rotation);
+        Pose(i, position, rotation, new Vector2(scale));
+    }
+
+    protected void Pose(int i, Vector2 position, float rotation, Vector2 scale) =>
+        (_items[i].Position, _items[i].Rotation, _items[i].LocalScale) = (position, rotation, scale);
 
     private void Tick(int i)
     {
-        var item = Items[i];
-        item.Time += DT;
-        switch (item.Phase)
+        _t[i] += DT;
+        switch (_phases[i])
         {
             case Phase.Waiting:
-                item.MoveOnAfter(item.StartDelay);
+                MoveOnAfter(i, _startDelays[i]);
                 break;
             case Phase.Up:
-                float grown = Progress(item, upTime);
+                float grown = Progress(i, upTime);
                 OnItemTimeline(i, VfxEasing.EaseEval(upEase, grown), VfxEasing.EaseEval(holdEaseIn, grown));
-                item.MoveOnAfter(upTime);
+                MoveOnAfter(i, upTime);
                 break;
             case Phase.Hold:
                 OnItemTimeline(i, 1, 1);
-                item.MoveOnAfter(holdTime);
+                MoveOnAfter(i, holdTime);
                 break;
             case Phase.Down:
-                float shrunk = Progress(item, downTime);
+                float shrunk = Progress(i, downTime);
                 OnItemTimeline(i, 1 - VfxEasing.EaseEval(downEase, shrunk), 1 - VfxEasing.EaseEval(holdEaseOut, shrunk));
-                item.MoveOnAfter(downTime);
+                MoveOnAfter(i, downTime);
                 break;
         }
+    }
+
+    private void MoveOnAfter(int i, float duration)
+    {
+        if (_t[i] < duration)
+            return;
+
+        _t[i] = 0;
+        if (++_phases[i] == Phase.Done)
+            _items[i].Owner.IsActive = false;
     }
 
     private void Finish()
@@ -142,46 +169,5 @@ public abstract partial class SpawnFxBase : Component
         else if (destroyOnEnd)
             Owner.Destroy();
         Enabled = false;
-    }
-
-    /// <summary>One item of a burst.</summary>
-    protected sealed class Item(Transform transform, float motionPhase)
-    {
-        public Vector2 BasePosition { get; set; }
-        public float BaseRotation { get; private set; }
-        public float StartDelay { get; set; }
-
-        /// <summary>Its full size, where the items of a burst differ.</summary>
-        public float TargetScale { get; set; } = 1;
-
-        /// <summary>Its direction from the centre, in degrees.</summary>
-        public float Angle { get; set; }
-
-        public Phase Phase { get; set; }
-
-        /// <summary>The seconds spent in the present phase.</summary>
-        public float Time { get; set; }
-
-        public float MotionPhase => motionPhase;
-
-        /// <summary>Gives it its first pose, which is also what the hold motion moves about.</summary>
-        public void Place(Vector2 position, float rotation, float scale)
-        {
-            (BasePosition, BaseRotation) = (position, rotation);
-            Pose(position, rotation, new Vector2(scale));
-        }
-
-        public void Pose(Vector2 position, float rotation, Vector2 scale) =>
-            (transform.Position, transform.Rotation, transform.LocalScale) = (position, rotation, scale);
-
-        public void MoveOnAfter(float duration)
-        {
-            if (Time < duration)
-                return;
-
-            (Time, Phase) = (0, Phase + 1);
-            if (Phase == Phase.Done)
-                transform.Owner.IsActive = false;
-        }
     }
 }

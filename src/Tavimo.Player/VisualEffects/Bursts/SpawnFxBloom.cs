@@ -15,19 +15,24 @@ public sealed class SpawnFxBloom : SpawnFxBase
 
     public float faceOffsetDegrees;
 
+    private float[] _angles = [];
+    private Vector2 _centerPos;
+
     protected override void ConfigureItems(Vector2 spawnPos)
     {
-        foreach (var (i, item) in Items.Index())
+        _centerPos = spawnPos;
+        _angles = PerItem(i => AlongArc(startAngleDegrees, arcDegrees, clockwise, (float)i / _items.Length));
+        foreach (var (i, angle) in _angles.Index())
         {
-            float angle = AlongArc(startAngleDegrees, arcDegrees, clockwise, (float)i / Items.Length);
-            item.Place(spawnPos, faceOutward ? angle + faceOffsetDegrees : 0, minScale);
-            item.BasePosition = spawnPos + Maths.Direction(angle) * radius;
+            Place(i, spawnPos, faceOutward ? angle + faceOffsetDegrees : 0, minScale);
+            _itemBasePos[i] = spawnPos + Maths.Direction(angle) * radius;
         }
     }
 
     protected override void OnItemTimeline(int i, float envelope, float motionWeight)
     {
-        float travelled = Items[i].Phase == Phase.Up ? Maths.Clamp01(envelope) : 1;
-        ApplyMotion(i, Vector2.Lerp(Center, Items[i].BasePosition, travelled), Between(minScale, maxScale, envelope), motionWeight);
+        var position = Vector2.Lerp(_centerPos, _itemBasePos[i], _phases[i] == Phase.Up ? Maths.Clamp01(envelope) : 1);
+        float facing = faceOutward ? _angles[i] + faceOffsetDegrees : float.NaN;
+        PoseWithMotion(i, position, Between(minScale, maxScale, envelope), motionWeight, facing);
     }
 }

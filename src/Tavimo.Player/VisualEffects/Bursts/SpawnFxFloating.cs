@@ -21,31 +21,34 @@ public sealed class SpawnFxFloating : SpawnFxBase
     public bool faceOutwardAtSpawn;
     public float faceOffsetDegrees;
 
-    private (Vector2 Velocity, float Spin, float Age)[] _flights = [];
+    // Each item's flight: its place, its speed, its spin and its age.
+    private float[] _px = [], _py = [], _vx = [], _vy = [], _rotDegPerSec = [], _rotAngle = [], _lifeTimer = [];
 
     protected override void ConfigureItems(Vector2 spawnPos)
     {
-        _flights = new (Vector2, float, float)[Items.Length];
-        foreach (var (i, item) in Items.Index())
+        for (int i = 0; i < _items.Length; i++)
         {
-            float fraction = (float)i / Math.Max(Items.Length - 1, 1);
+            float fraction = (float)i / Math.Max(_items.Length - 1, 1);
             float angle = AlongArc(startAngleDegrees, arcDegrees, clockwise, fraction);
             float facing = faceOutwardAtSpawn ? angle + faceOffsetDegrees : 0;
-            item.Place(spawnPos + Maths.Direction(angle) * spawnRingRadius, facing, startScale);
-            item.StartDelay = headDuration * fraction;
-            _flights[i] = (new Vector2(Rng.Range(horizontalSpeedRange), Rng.Range(verticalSpeedRange)), Rng.Range(rotationDegPerSec), 0);
+            Place(i, spawnPos + Maths.Direction(angle) * spawnRingRadius, facing, startScale);
+            _startDelays[i] = headDuration * fraction;
         }
+
+        (_px, _py) = (PerItem(i => _itemBasePos[i].X), PerItem(i => _itemBasePos[i].Y));
+        (_vx, _vy) = (PerItem(_ => Rng.Range(horizontalSpeedRange)), PerItem(_ => Rng.Range(verticalSpeedRange)));
+        _rotDegPerSec = PerItem(_ => Rng.Range(rotationDegPerSec));
+        (_rotAngle, _lifeTimer) = (new float[_items.Length], new float[_items.Length]);
     }
 
     protected override void OnItemTimeline(int i, float envelope, float motionWeight)
     {
-        var item = Items[i];
-        ref var flight = ref _flights[i];
-        flight.Age += DT;
-        float wobble = wobbleAmplitude * MathF.Sin(flight.Age * wobbleFreq * MathF.Tau);
-        item.BasePosition += (flight.Velocity + Vector2.UnitX * wobble) * DT;
+        _lifeTimer[i] += DT;
+        _px[i] += DT * (_vx[i] + wobbleAmplitude * MathF.Sin(_lifeTimer[i] * wobbleFreq * MathF.Tau));
+        _py[i] += DT * _vy[i];
+        _rotAngle[i] += DT * _rotDegPerSec[i];
 
-        float scale = Between(item.Phase == Phase.Up ? startScale : 0, peakScale, envelope);
-        item.Pose(item.BasePosition, flight.Spin * flight.Age, new Vector2(scale));
+        float scale = Between(_phases[i] == Phase.Up ? startScale : 0, peakScale, envelope);
+        Pose(i, new Vector2(_px[i], _py[i]), _rotAngle[i], new Vector2(scale));
     }
 }

@@ -13,28 +13,28 @@ public sealed class SpawnFxRandomPop : SpawnFxBase
     public Vector2 startDelayRange = new(0, 0.4f);
     public Vector2 targetScaleRange = new(0.8f, 1.2f);
 
+    private float[] _targetScales = [];
+
     protected override void ConfigureItems(Vector2 spawnPos)
     {
         float offset = Rng.Value();
-        foreach (var (i, item) in Items.Index())
-        {
-            item.Place(FreePoint(i, offset), rotation: 0, scale: 0);
-            item.TargetScale = Rng.Range(targetScaleRange);
-            item.StartDelay = Rng.Range(startDelayRange);
-        }
+        for (int i = 0; i < _items.Length; i++)
+            Place(i, FreePoint(i, spawnPos, offset), rotation: 0, scale: 0);
+        _targetScales = PerItem(_ => Rng.Range(targetScaleRange));
+        _startDelays = PerItem(_ => Rng.Range(startDelayRange));
     }
 
     protected override void OnItemTimeline(int i, float envelope, float motionWeight) =>
-        ApplyMotion(i, Items[i].BasePosition, Items[i].TargetScale * envelope, motionWeight);
+        PoseWithMotion(i, _itemBasePos[i], _targetScales[i] * envelope, motionWeight);
 
     /// <summary>A point in the item's own sector that keeps clear of the earlier items, or else the last one tried.</summary>
-    private Vector2 FreePoint(int index, float offset)
+    private Vector2 FreePoint(int index, Vector2 center, float offset)
     {
         for (int attempt = 1; ; attempt++)
         {
-            float angle = (index + offset + Rng.Range(-JitterInSectors, JitterInSectors)) * 360 / Items.Length;
-            var point = Center + scatterExtents * Maths.Direction(angle) * MathF.Sqrt(Rng.Value());
-            if (attempt == Candidates || Items.Take(index).All(earlier => Vector2.Distance(earlier.BasePosition, point) >= minSpacing))
+            float angle = (index + offset + Rng.Range(-JitterInSectors, JitterInSectors)) * 360 / _items.Length;
+            var point = center + scatterExtents * Maths.Direction(angle) * MathF.Sqrt(Rng.Value());
+            if (attempt == Candidates || _itemBasePos.Take(index).All(earlier => Vector2.Distance(earlier, point) >= minSpacing))
                 return point;
         }
     }

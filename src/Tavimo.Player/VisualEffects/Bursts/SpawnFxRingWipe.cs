@@ -15,20 +15,23 @@ public sealed class SpawnFxRingWipe : SpawnFxBase
     public bool faceOutward = true;
     public float faceOffsetDegrees;
 
+    private float[] _targetScales = [];
+
     protected override void ConfigureItems(Vector2 spawnPos)
     {
         // An open arc has an item on both ends; on a full ring the two would coincide.
-        int gaps = Maths.Approximately(arcDegrees, 360) ? Items.Length : Math.Max(Items.Length - 1, 1);
-        foreach (var (i, item) in Items.Index())
+        int gaps = Maths.Approximately(arcDegrees, 360) ? _items.Length : Math.Max(_items.Length - 1, 1);
+        for (int i = 0; i < _items.Length; i++)
         {
             float angle = AlongArc(startAngleDegrees, arcDegrees, clockwise, (float)i / gaps);
             float facing = faceOutward && radius > 1e-5f ? angle + faceOffsetDegrees : 0;
-            item.Place(spawnPos + Maths.Direction(angle) * radius, facing, scale: 0);
-            item.TargetScale = Rng.Range(targetScaleRange);
-            item.StartDelay = headDuration * i / gaps;
+            Place(i, spawnPos + Maths.Direction(angle) * radius, facing, scale: 0);
+            _startDelays[i] = headDuration * i / gaps;
         }
+
+        _targetScales = PerItem(_ => Rng.Range(targetScaleRange));
     }
 
     protected override void OnItemTimeline(int i, float envelope, float motionWeight) =>
-        ApplyMotion(i, Items[i].BasePosition, Items[i].TargetScale * envelope, motionWeight);
+        PoseWithMotion(i, _itemBasePos[i], _targetScales[i] * envelope, motionWeight);
 }

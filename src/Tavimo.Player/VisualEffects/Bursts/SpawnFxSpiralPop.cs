@@ -27,35 +27,46 @@ public sealed class SpawnFxSpiralPop : SpawnFxBase
     public float minScale;
     public float maxScale = 1;
 
+    /// <summary>In radians.</summary>
+    private float[] _startAngles = [];
+
+    private Vector2 _centerPos;
+
     /// <summary>Where items set off. The golden sequence runs on from burst to burst, so that no two look alike.</summary>
     public enum AngleSeedMode { Random, GoldenSequence }
 
     protected override void ConfigureItems(Vector2 spawnPos)
     {
         (upTime, holdTime, downTime) = (UpShare * travelTime, HoldShare * travelTime, DownShare * travelTime);
-        foreach (var item in Items)
+        _centerPos = spawnPos;
+        int first = s_spawnGroupIndex.Value;
+        s_spawnGroupIndex.Value += _items.Length;
+        _startAngles = PerItem(i => angleSeed == AngleSeedMode.GoldenSequence ? (first + i) * GOLDEN_ANGLE_RAD % TAU : Rng.Range(0, TAU));
+        foreach (var (i, angle) in _startAngles.Index())
         {
-            float golden = s_spawnGroupIndex.Value++ * GOLDEN_ANGLE_RAD % TAU;
-            item.Angle = float.RadiansToDegrees(angleSeed == AngleSeedMode.GoldenSequence ? golden : Rng.Range(0, TAU));
             var jitter = spawnJitter > 0 ? Rng.InsideUnitCircle() * spawnJitter : default;
-            Pose(item, Maths.Direction(item.Angle) * (spawnRingRadius + startRadius) + jitter, minScale);
+            PoseAround(i, Towards(angle) * (spawnRingRadius + startRadius) + jitter, minScale);
         }
     }
 
     protected override void OnItemTimeline(int i, float envelope, float motionWeight)
     {
-        var item = Items[i];
-        float travelled = VfxEasing.EaseEval(travelEase, item.Phase switch
+        float travelled = VfxEasing.EaseEval(travelEase, _phases[i] switch
         {
-            Phase.Up => UpShare * Progress(item, upTime),
-            Phase.Hold => UpShare + HoldShare * Progress(item, holdTime),
-            _ => UpShare + HoldShare + DownShare * Progress(item, downTime),
+            Phase.Up => UpShare * Progress(i, upTime),
+            Phase.Hold => UpShare + HoldShare * Progress(i, holdTime),
+            _ => UpShare + HoldShare + DownShare * Progress(i, downTime),
         });
         float radius = spawnRingRadius + Between(startRadius, endRadius, travelled);
-        var offset = Maths.Direction(item.Angle + travelled * turns * 360) * radius + Vector2.UnitY * travelled * rise;
-        Pose(item, offset, Between(minScale, maxScale, envelope));
+        var offset = Towards(_startAngles[i] + travelled * turns * TAU) * radius + Vector2.UnitY * travelled * rise;
+        PoseAround(i, offset, Between(minScale, maxScale, envelope));
     }
 
-    private void Pose(Item item, Vector2 offset, float scale) =>
-        item.Place(Center + offset, faceOutward && offset.Length() > 1e-5f ? Maths.AngleOf(offset) : item.BaseRotation, scale);
+    private static Vector2 Towards(float radians) => Maths.Direction(float.RadiansToDegrees(radians));
+
+    private void PoseAround(int i, Vector2 offset, float scale)
+    {
+        float rotation = faceOutward && offset.Length() > 1e-5f ? Maths.AngleOf(offset) : _items[i].Rotation;
+        Pose(i, _centerPos + offset, rotation, new Vector2(scale));
+    }
 }

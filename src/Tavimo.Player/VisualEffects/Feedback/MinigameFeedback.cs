@@ -9,7 +9,7 @@ public sealed partial class MinigameFeedback : Component, IFeedback
     private static readonly FailEffect NoFailEffect = new();
 
     private readonly Dictionary<FailReason, FailEffect> _failMap = [];
-    private readonly float[] _lastPlayedByChannel = [LongAgo, LongAgo, LongAgo];
+    private float _lastSuccessTime = LongAgo, _lastFailTime = LongAgo, _lastStepTime = LongAgo;
     private ConfettiPlayer? confettiPlayer;
     private SimplePool? _pool;
     private Transform? _targetTransform;
@@ -21,20 +21,23 @@ public sealed partial class MinigameFeedback : Component, IFeedback
     {
         AppRoot.Instance.Overlay.ShowCheerEffect(CheerUpSoundOnStepComplete, CheerUpVfxOnStepComplete && !isLastStep);
         return stepHoldSeconds + Play(new EffectConfig(
-            Channel.Step, stepCompleteSfxKey, stepCompleteSfxCooldown, hapticOnStep, stepVfx, stepVfxRandomPick,
-            stepCompleteSpawnMode, stepCompleteSpawnOffset, stepCompleteCustomSpawnPoint, tintStepVfx ? _vfxTint : null));
+            enableSfx, enableVfx, enableHaptics && hapticOnStep, stepCompleteSfxKey, stepCompleteSfxCooldown,
+            stepVfx, stepVfxRandomPick, stepCompleteSpawnMode, Channel.Step, stepCompleteCustomSpawnPoint,
+            tintStepVfx ? _vfxTint : null, shakeCamera: false, stepCompleteSpawnOffset));
     }
 
     public float OnActionSuccess() => Play(new EffectConfig(
-        Channel.Success, successSfxKey, successSfxCooldown, hapticOnSuccess, successVfx, successVfxRandomPick,
-        successSpawnMode, successSpawnOffset, successCustomSpawnPoint, tintSuccessVfx ? _vfxTint : null));
+        enableSfx, enableVfx, enableHaptics && hapticOnSuccess, successSfxKey, successSfxCooldown,
+        successVfx, successVfxRandomPick, successSpawnMode, Channel.Success, successCustomSpawnPoint,
+        tintSuccessVfx ? _vfxTint : null, shakeCamera: false, successSpawnOffset));
 
     public float OnActionFail(FailReason reason = FailReason.Unknown)
     {
         var effect = _failMap.GetValueOrDefault(reason, NoFailEffect);
         return Play(new EffectConfig(
-            Channel.Fail, effect.sfxKey, failAudioCooldown, hapticOnFail, effect.vfx, effect.vfxRandomPick,
-            effect.spawnMode, effect.spawnOffset, effect.customSpawnPoint, tint: null));
+            enableSfx, enableVfx, enableHaptics && hapticOnFail, effect.sfxKey, failAudioCooldown,
+            effect.vfx, effect.vfxRandomPick, effect.spawnMode, Channel.Fail, effect.customSpawnPoint,
+            tint: null, shakeCamera: true, effect.spawnOffset));
     }
 
     public void SetTargetTransform(Transform? targetTransform) => _targetTransform = targetTransform;
@@ -63,20 +66,23 @@ public sealed partial class MinigameFeedback : Component, IFeedback
     /// <summary>Plays an effect and returns the seconds of its sound, unless its channel played only a moment ago.</summary>
     private float Play(in EffectConfig config)
     {
-        ref float lastPlayed = ref _lastPlayedByChannel[(int)config.channel];
+        ref float lastPlayed = ref LastTimeOf(config.channel);
         if (Clock.UnscaledTime - lastPlayed < config.sfxCooldown)
             return 0;
 
         lastPlayed = Clock.UnscaledTime;
-        float seconds = enableSfx ? config.sfxRef.Play() : 0;
-        if (config.channel == Channel.Fail)
+        float seconds = config.useSfx ? config.sfxRef.Play() : 0;
+        if (config.shakeCamera)
             cameraShaker?.Run();
-        if (enableHaptics && config.useHaptics && AppRoot.Instance.Settings.VibrationOn)
+        if (config.useHaptics && AppRoot.Instance.Settings.VibrationOn)
             Runtime.Current.Host.Device.Vibrate();
-        if (enableVfx)
+        if (config.useVfx)
             Show(config);
         return seconds;
     }
+
+    private ref float LastTimeOf(Channel channel) =>
+        ref channel == Channel.Success ? ref _lastSuccessTime : ref channel == Channel.Fail ? ref _lastFailTime : ref _lastStepTime;
 
     private void Show(in EffectConfig config)
     {
@@ -122,6 +128,7 @@ public sealed partial class MinigameFeedback : Component, IFeedback
 
     /// <summary>What one channel plays on one occasion.</summary>
     private readonly record struct EffectConfig(
-        Channel channel, AudioKeyRef sfxRef, float sfxCooldown, bool useHaptics, List<VfxEntry> prefabs, bool randomPick,
-        VfxSpawnMode spawnMode, Vector2 spawnOffset, Transform? customSpawnpoint, Color? tint);
+        bool useSfx, bool useVfx, bool useHaptics, AudioKeyRef sfxRef, float sfxCooldown,
+        List<VfxEntry> prefabs, bool randomPick, VfxSpawnMode spawnMode, Channel channel, Transform? customSpawnpoint,
+        Color? tint, bool shakeCamera, Vector2 spawnOffset);
 }
