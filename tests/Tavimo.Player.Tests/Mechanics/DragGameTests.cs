@@ -160,6 +160,25 @@ public sealed class DragGameTests : GameTest
         Assert.Equal(Color.Black, shadow.Color);
     }
 
+    [Theory]
+    [InlineData(AudioType.SFX, true)]
+    [InlineData(AudioType.VO, false)]
+    public void A_zone_plays_only_the_sound_of_its_chosen_kind_and_only_after_its_delay(AudioType kind, bool sounds)
+    {
+        var (mixer, bell) = (new AudioMixer(), AudioClip.Silence("bell", 2));
+        var catalog = new AudioCatalog { sfxList = [new() { key = "bell", clip = bell }] };
+        Root.Audio.Initialize(catalog, mixer, mixer.AddGroup("VO", "VO_Vol"), mixer.AddGroup("SFX", "SFX_Vol"), null);
+        PlayMatching(() => Props.Piece(), new NoOpResolution());
+        _zones[0].Owner.Add(new AudioDropBehavior { audioType = kind, sfxKey = AudioKeyRef.Sfx("bell"), delay = 0.5f });
+
+        Drag(Piece, _zones[0]);
+        Assert.False(IsRinging());
+        Run.StepSeconds(0.6);
+        Assert.Equal(sounds, IsRinging());
+
+        static bool IsRinging() => Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying);
+    }
+
     private void PlayMatching(Func<SceneObject> piece, IDragDropResolution resolution, double settle = 1)
     {
         _pieceSpawner.prefab = new Template(piece);

@@ -71,7 +71,11 @@ public sealed class ColorCloudDirector : GameDirectorBase
         InitializeShuffledColorIndices();
     }
 
-    protected override void OnDisable() => activeSetupRoutine?.Stop();
+    protected override void OnDisable()
+    {
+        activeSetupRoutine?.Stop();
+        activeSetupRoutine = null;
+    }
 
     private void InitializeShuffledColorIndices()
     {
@@ -106,7 +110,9 @@ public sealed class ColorCloudDirector : GameDirectorBase
     }
 
     private List<Color> GenerateGridColors(int correctColorIndex, int correctCount, int totalCount) =>
-        Choices.Mixed(correctColorIndex, correctCount, totalCount, min: 0, max: colorEntries.Length - 1).ConvertAll(index => colorEntries[index].color);
+        Choices.Mixed(correctColorIndex, correctCount, totalCount, min: 0, max: colorEntries.Length - 1)
+            .ConvertAll(index => colorEntries[index].color);
 
-    private int GetColorIndex(Color color) => ColorLookup.IndexOf(color, colorEntries.Select(entry => entry.color), nameof(ColorCloudDirector));
+    private int GetColorIndex(Color color) =>
+        ColorLookup.IndexOf(color, colorEntries.Select(entry => entry.color), nameof(ColorCloudDirector));
 }

@@ -14,9 +14,12 @@ public sealed class SharedSpriteLoader : Component
 
     public LoadTiming timing;
 
+    private Sprite? _loadedSprite;
+    private SpriteRenderer? _spriteRenderer;
+    private Image? _image;
     private bool _hasLoaded;
 
-    public Sprite? LoadedSprite { get; private set; }
+    public Sprite? LoadedSprite => _loadedSprite;
 
     /// <summary>Loads the picture, unless it has done so already.</summary>
     public void LoadSprite()
@@ -36,7 +39,7 @@ public sealed class SharedSpriteLoader : Component
         else if (catalog.TryGetSprite(spriteKey, out var sprite))
         {
             Apply(sprite);
-            (LoadedSprite, _hasLoaded) = (sprite, true);
+            (_loadedSprite, _hasLoaded) = (sprite, true);
             Logger.LogDiagnosis($"[SharedSpriteLoader] Loaded sprite '{spriteKey}' on '{Name}'");
         }
         else
@@ -66,11 +69,11 @@ public sealed class SharedSpriteLoader : Component
 
     private void Apply(Sprite sprite)
     {
-        if (Get<SpriteRenderer>() is { } renderer)
+        if ((_spriteRenderer ??= Get<SpriteRenderer>()) is { } renderer)
         {
             renderer.Sprite = sprite;
         }
-        else if (Get<Image>() is { } image)
+        else if ((_image ??= Get<Image>()) is { } image)
         {
             image.Sprite = sprite;
         }

@@ -73,7 +73,7 @@ public static class SpriteSlicer
         Sprite Piece((string Suffix, Rect Area) cut, int index)
         {
             string name = $"{original.Name}_{cut.Suffix}";
-            var texture = pixels is null ? original.Texture : CopyOut(name, pixels, cut.Area);
+            var texture = pixels is null ? original.Texture : CopyOut(name, pixels, cut.Area, original.Texture.Sampling);
             var piece = new Sprite(texture)
             {
                 Name = name,
@@ -87,12 +87,12 @@ public static class SpriteSlicer
         }
     }
 
-    private static Texture CopyOut(string name, Pixels whole, Rect area)
+    private static Texture CopyOut(string name, Pixels whole, Rect area, TextureSampling sampling)
     {
         var size = Vector2.Max(Vector2.Round(area.Size), Vector2.One);
         var corner = Vector2.Clamp(Vector2.Round(area.Min), Vector2.Zero, new Vector2(whole.Width, whole.Height) - size);
         var pixels = whole.Crop((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
-        return Stage.Scenes[^1].Own(new Texture(name, pixels, new TextureSampling(Mipmaps: true)));
+        return Stage.Scenes[^1].Own(new Texture(name, pixels, sampling with { Repeat = false }));
     }
 
     private static Pixels PixelsOf(Texture texture)

@@ -22,11 +22,14 @@ public sealed partial class VisibilityAnimator
     public float guardSeconds = 3;
 
     private int _showTrigHash, _hideTrigHash, _immediateShowTrigHash, _immediateHideTrigHash;
-    private StateName _visible, _hidden, _hiding;
+    private int _visibleNameHash, _hiddenNameHash, _hideNameHash;
     private Routine? _running;
 
     /// <summary>Whether it was shown beneath an inactive parent, where its machine could not hear of it.</summary>
     private bool _isOwedShow;
+
+    /// <summary>Whether the machine is in the state that the request under way leads to.</summary>
+    private bool HasArrived => IsShowing ? IsIn(visibleTagOrState, _visibleNameHash) : IsIn(hiddenTagOrState, _hiddenNameHash);
 
     protected override void OnEnable()
     {
@@ -40,11 +43,13 @@ public sealed partial class VisibilityAnimator
         _hideTrigHash = StateMachine.HashOf(hideTrigger);
         _immediateShowTrigHash = StateMachine.HashOf(immediateShowTrigger);
         _immediateHideTrigHash = StateMachine.HashOf(immediateHideTrigger);
-        (_visible, _hidden, _hiding) = (new(visibleTagOrState), new(hiddenTagOrState), new(hideTagOrState));
+        _visibleNameHash = StateMachine.HashOf(visibleTagOrState);
+        _hiddenNameHash = StateMachine.HashOf(hiddenTagOrState);
+        _hideNameHash = StateMachine.HashOf(hideTagOrState);
     }
 
-    private bool IsIn(StateName name) =>
-        anim?.StateOn(animLayerIndex) is { } state && (useTags ? state.Tag == name.Text : state.NameHash == name.Hash);
+    private bool IsIn(string tag, int nameHash) =>
+        anim?.StateOn(animLayerIndex) is { } state && (useTags ? state.Tag == tag : state.NameHash == nameHash);
 
     private void ShowMachineAtOnce()
     {
@@ -61,36 +66,31 @@ public sealed partial class VisibilityAnimator
         anim?.Settle();
     }
 
-    private void PlayUntil(StateName goal, int trigger)
+    private void PlayOut(int trigger)
     {
         Fire(trigger);
-        if (IsIn(goal) || !Owner.IsActiveInScene)
+        if (HasArrived || !Owner.IsActiveInScene)
             Complete();
         else
-            _running = StartRoutine(WaitFor(goal));
+            _running = StartRoutine(WaitForArrival());
     }
 
-    private IEnumerator<Wait> WaitFor(StateName goal)
+    private IEnumerator<Wait> WaitForArrival()
     {
         bool wasFrozen = false;
-        for (float waited = 0; !IsIn(goal) && waited < guardSeconds; waited += Clock.UnscaledDelta)
+        for (float waited = 0; !HasArrived && waited < guardSeconds; waited += Clock.UnscaledDelta)
         {
             yield return Wait.NextFrame;
             wasFrozen |= Clock.Scale == 0 && anim is { UnscaledTime: false };
         }
 
         // A machine that a pause has held up is not at fault.
-        if (!IsIn(goal) && !wasFrozen)
+        if (!HasArrived && !wasFrozen)
         {
             Log.Warning($"[VisibilityAnimator] '{Name}': {_underWay}() guard timeout hit. "
-                + $"The state machine never reached the {goal.Text} state; check its set-up.");
+                + $"The state machine never reached the {(IsShowing ? visibleTagOrState : hiddenTagOrState)} state; check its set-up.");
         }
 
         Complete();
-    }
-
-    private readonly record struct StateName(string Text)
-    {
-        public int Hash { get; } = StateMachine.HashOf(Text);
     }
 }

@@ -27,12 +27,15 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
 
     private enum Request { None, Show, Hide }
 
-    public bool IsHiddenState => anim is not null ? IsIn(_hidden) : disableWhenHidden ? !Owner.IsActive : _isHidden;
+    public bool IsHiddenState =>
+        anim is not null ? IsIn(hiddenTagOrState, _hiddenNameHash) : disableWhenHidden ? !Owner.IsActive : _isHidden;
 
-    public bool IsHidingState => anim is not null ? IsIn(_hiding) : _underWay == Request.Hide;
+    public bool IsHidingState => anim is not null ? IsIn(hideTagOrState, _hideNameHash) : _isHiding;
 
     /// <summary>Whether it is still playing its entrance.</summary>
     public bool IsShowing => _underWay == Request.Show;
+
+    private bool _isHiding => _underWay == Request.Hide;
 
     public void Show(Action? onDone = null)
     {
@@ -41,7 +44,7 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
         if (!Owner.IsActiveInScene)
             SnapIn();
         else if (anim is not null)
-            PlayUntil(_visible, _showTrigHash);
+            PlayOut(_showTrigHash);
         else if (tweenAnimator is not null)
             tweenAnimator.AnimateIn(0, CompleteShow);
         else
@@ -53,7 +56,7 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
         Begin(Request.Hide, onDone);
         outSound.Play();
         if (Owner.IsActiveInScene && anim is not null)
-            PlayUntil(_hidden, _hideTrigHash);
+            PlayOut(_hideTrigHash);
         else if (Owner.IsActiveInScene && tweenAnimator is not null)
             tweenAnimator.AnimateOut(0, Complete);
         else
@@ -75,7 +78,7 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
     /// <summary>Calls back when the hide under way is over, or at once when there is none.</summary>
     internal void AfterHiding(Action callback)
     {
-        if (_underWay == Request.Hide)
+        if (_isHiding)
             _onDone += callback;
         else
             callback();
@@ -154,7 +157,7 @@ public sealed partial class VisibilityAnimator : Component, IAnimationDriver
 
     private void Complete()
     {
-        bool hasHidden = _underWay == Request.Hide;
+        bool hasHidden = _isHiding;
         var onDone = End();
         _isHidden |= hasHidden;
         if (hasHidden && disableWhenHidden)

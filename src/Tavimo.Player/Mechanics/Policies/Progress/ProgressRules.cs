@@ -33,7 +33,9 @@ public sealed class RemainingCountProgress : IProgressRule
 /// <summary>Leaves it to a condition to say when a step is complete.</summary>
 public sealed class GateProgress(Func<bool> isDone) : IProgressRule
 {
-    public bool IsComplete => isDone();
+    private readonly Func<bool> _isDone = isDone;
+
+    public bool IsComplete => _isDone();
 
     public void Reset() { }
 

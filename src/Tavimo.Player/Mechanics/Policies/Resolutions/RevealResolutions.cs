@@ -3,6 +3,9 @@ namespace Tavimo.Player;
 /// <summary>Reveals a faint picture by raising its alpha.</summary>
 public sealed class FadeRevealResolution(float toAlpha = 1, Action? onReveal = null) : IResolution
 {
+    private readonly float _toAlpha = toAlpha;
+    private readonly Action? _onReveal = onReveal;
+
     public bool Apply(IGameTarget t)
     {
         var revealable = t as RevealableTarget;
@@ -13,8 +16,8 @@ public sealed class FadeRevealResolution(float toAlpha = 1, Action? onReveal = n
             return false;
         }
 
-        RevealAlpha.Set(icon, toAlpha);
-        onReveal?.Invoke();
+        RevealAlpha.Set(icon, _toAlpha);
+        _onReveal?.Invoke();
         return true;
     }
 }
@@ -22,19 +25,21 @@ public sealed class FadeRevealResolution(float toAlpha = 1, Action? onReveal = n
 /// <summary>Reveals a target with its show animation, and calls back when that has played.</summary>
 public class AnimatedRevealResolution(Action? onRevealed = null) : IResolution
 {
+    private readonly Action? _onRevealed = onRevealed;
+
     public bool Apply(IGameTarget t)
     {
         (t as RevealableTarget)?.Reveal();
         var target = t.Transform.Owner;
         if (target.Get<VisibilityAnimator>() is { } visibility)
         {
-            visibility.Show(onRevealed);
+            visibility.Show(_onRevealed);
             return true;
         }
 
         if (((t as ISpriteAccess)?.MainSpriteRenderer ?? target.Get<SpriteRenderer>()) is { } renderer)
             renderer.Alpha = 1;
-        onRevealed?.Invoke();
+        _onRevealed?.Invoke();
         return true;
     }
 }

@@ -3,13 +3,17 @@ namespace Tavimo.Player;
 /// <summary>Accepts the target whose id is the one wanted at the moment of the tap.</summary>
 public sealed class IsIdEqualsRule(Func<string?> getter) : ITargetRule
 {
-    public bool IsValid(IGameTarget t) => t.Id == getter();
+    private readonly Func<string?> _getId = getter;
+
+    public bool IsValid(IGameTarget t) => t.Id == _getId();
 }
 
 /// <summary>Accepts any target of the category wanted at the moment of the tap.</summary>
 public sealed class MatchesCategoryRule(Func<string?> getter) : ITargetRule
 {
-    public bool IsValid(IGameTarget t) => t.Category == getter();
+    private readonly Func<string?> _getCategory = getter;
+
+    public bool IsValid(IGameTarget t) => t.Category == _getCategory();
 }
 
 /// <summary>Accepts a revealable target that is still faint.</summary>

@@ -2,8 +2,7 @@ namespace Tavimo.Player;
 
 public sealed partial class TweenAnimator
 {
-    // Whichever phase starts its tweens kills the other's, so one list holds either kind.
-    private readonly List<Tween> _tweens = [];
+    private readonly List<Tween> inTweens = [], outTweens = [];
     private Routine? _inPhase, _outPhase, _idleStart;
     private bool _animatingIn, _isInDelayed;
     private Action? _pendingOut;
@@ -57,7 +56,7 @@ public sealed partial class TweenAnimator
     {
         yield return Seconds(delay);
         _isInDelayed = false;
-        Play(inSound, "AnimateIn", inAnimations.Select(animation => animation.AnimateIn()));
+        Play(inSound, "AnimateIn", inTweens, inAnimations.Select(animation => animation.AnimateIn()));
         if (AutoAnimateOut && !IsExternallyDriven)
             StartAnimateOut(InDuration + AutoOutDelay, null);
 
@@ -77,7 +76,7 @@ public sealed partial class TweenAnimator
         if (_isInDelayed)
             _inPhase?.Stop();
         StopIdling();
-        Play(outSound, "AnimateOut", outAnimations.Select(animation => animation.AnimateOut()));
+        Play(outSound, "AnimateOut", outTweens, outAnimations.Select(animation => animation.AnimateOut()));
 
         if (onDone is null)
             yield break;
@@ -86,7 +85,7 @@ public sealed partial class TweenAnimator
         onDone();
     }
 
-    private void Play(AudioKeyRef sound, string trigger, IEnumerable<Tween> tweens)
+    private void Play(AudioKeyRef sound, string trigger, List<Tween> playing, IEnumerable<Tween> tweens)
     {
         KillTweens();
         if (!IsExternallyDriven)
@@ -95,7 +94,7 @@ public sealed partial class TweenAnimator
         if (stateAnimator is not null)
             stateAnimator.SetTrigger(trigger);
         else
-            _tweens.AddRange(tweens.Select(tween => tween.Unscaled(UnscaledTime)));
+            playing.AddRange(tweens.Select(tween => tween.Unscaled(UnscaledTime)));
     }
 
     private void StopPhases()
@@ -114,7 +113,9 @@ public sealed partial class TweenAnimator
 
     private void KillTweens()
     {
-        _tweens.ForEach(tween => tween.Kill());
-        _tweens.Clear();
+        foreach (var tween in inTweens.Concat(outTweens))
+            tween.Kill();
+        inTweens.Clear();
+        outTweens.Clear();
     }
 }
