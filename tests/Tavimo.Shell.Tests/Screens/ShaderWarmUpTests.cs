@@ -1,4 +1,5 @@
 using Tavimo.Player;
+using Tavimo.VisualEffects;
 
 namespace Tavimo.Shell.Tests;
 
@@ -22,10 +23,17 @@ public class ShaderWarmUpTests
             App.Content.Download(game.id, onDone: () => App.Content.Launch(game.id, GameDifficulty.Easy));
             run.StepUntil(() => App.Content.CurrentGameId == game.id);
             run.Step(frames: 150, frameSeconds: Clock.LongestStep);
+
+            // Some effects wait, switched off, for a touch.
+            foreach (var effect in Stage.FindAll<Component>().Where(IsEffect))
+                effect.Enabled = true;
+            run.Step(2);
             Assert.True(graphics.Programs == warmed, $"{game.id} draws with a variant that {nameof(EffectShaders)} does not list.");
 
             App.Screens.SwitchTo(ScreenId.Home);
             run.StepUntil(() => App.Screens.Current is HomeScreen);
         }
+
+        static bool IsEffect(Component component) => component is SharedMaterialEffect or OwnMaterialEffect or SpriteContourOutline;
     }
 }
