@@ -19,9 +19,13 @@ public sealed class GameSessionService
     public int Successes { get; private set; }
     public int Fails { get; private set; }
 
+    /// <summary>How many sessions have begun, restarts included. It tells the current one from those before it.</summary>
+    public int SessionsBegun { get; private set; }
+
     public void Begin(SessionConfig config)
     {
         Clear();
+        SessionsBegun++;
         Config = config;
         IsActive = true;
         EmitSnapshot();

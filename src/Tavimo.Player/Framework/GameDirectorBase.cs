@@ -51,6 +51,10 @@ public abstract class GameDirectorBase : Component, IGameDirector
     public virtual IEnumerator<Wait> ClosureRoutine()
     {
         yield return Wait.For(OnClosureRoutine());
+
+        // A pause can fall on the very last frame, and the stars must not open on top of its popup.
+        while (Session.IsPaused)
+            yield return Wait.NextFrame;
         Session.End(CalculateStars());
     }
 

@@ -6,6 +6,7 @@ public sealed class GameSession(string title, GameDifficulty difficulty, string 
     private const int MostStars = 3;
 
     private bool _ended;
+    private int _number;
 
     public int Stars { get; private set; }
 
@@ -15,8 +16,8 @@ public sealed class GameSession(string title, GameDifficulty difficulty, string 
     /// <inheritdoc cref="Successes"/>
     public int Fails { get; private set; }
 
-    /// <summary>Whether time is frozen: during a pause, and once the game has ended.</summary>
-    public bool IsPaused => Service.TimeFrozen;
+    /// <summary>True during a pause, once the game has ended, and in the few frames that its scene outlasts a retry.</summary>
+    public bool IsPaused => Service.TimeFrozen || Service.SessionsBegun != _number;
 
     private static GameSessionService Service => AppRoot.Instance.Session;
 
@@ -24,6 +25,7 @@ public sealed class GameSession(string title, GameDifficulty difficulty, string 
     {
         Successes = Fails = 0;
         Service.Begin(new SessionConfig { GameId = gameId, Title = title, Difficulty = difficulty, Locale = locale });
+        _number = Service.SessionsBegun;
     }
 
     public void StepDone() => Service.IncrementStep();

@@ -76,6 +76,31 @@ public sealed class TapGameTests : GameTest
         Run.StepUntil(() => Game is { StepIndex: 1, IsJudgingInput: true }, within: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_paused_on_its_last_frame_ends_when_it_is_resumed_and_never_when_it_is_retried(bool retry)
+    {
+        PlayFindingSevens(steps: 1, wanted: 1);
+        Tap(1);
+        float due = Clock.Time + 1;
+        Run.StepUntil(() => Clock.Time > due - 0.1f);
+
+        // A long frame, in which the press lands and the step's last wait runs out.
+        Game.Tap!.OnTap += _ => Root.Session.RequestPause();
+        Run.Host.Post(new HostEvent(HostEventKind.PointerDown, OnScreen(Stage.FindAll<TargetBehavior>()[0])));
+        Run.Step(frameSeconds: 0.1);
+        Run.StepSeconds(1);
+        Assert.True(Root.Session is { IsActive: true, TimeFrozen: true });
+
+        if (retry)
+            Root.Session.Restart();
+        else
+            Root.Session.RequestResume();
+        Run.Step(5);
+        Assert.Equal(retry, Root.Session.IsActive);
+    }
+
     [Fact]
     public void A_faint_picture_is_revealed_by_one_tap_and_faint_again_with_its_next_picture()
     {
