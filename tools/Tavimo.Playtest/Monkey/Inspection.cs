@@ -9,7 +9,8 @@ internal sealed class Inspection(AppRun run, Child child, Random chance)
     private static readonly string[] Provoked =
     [
         "Network error", "No internet connection", "Not enough storage", "No space left", "cache could not be read or written",
-        "Nasheed preload failed", "[ContentService] Failed to load intro prefab", "The package has not been downloaded. (",
+        "Aborting download", "Nasheed preload failed",
+        "[ContentService] Failed to load intro prefab", "The package has not been downloaded. (",
     ];
 
     private AppRoot App => run.App;
