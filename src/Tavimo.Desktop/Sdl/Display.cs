@@ -21,6 +21,10 @@ public unsafe class Display : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Under a window manager that grabs the buttons, XInput2 has a quick click arrive twice. Without it, X hands over the
+        // first finger as the mouse, which is the only one that the game follows anyway.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "found no display");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
