@@ -7,7 +7,7 @@ public sealed class ShellSessionListener : Component
     {
         if (AppRoot.Instance?.Session is not { } session)
             return;
-        session.PauseRequested += ShellUI.ShowPause;
+        session.PauseRequested += OnPauseRequested;
         session.GameOver += OnGameOver;
     }
 
@@ -15,8 +15,15 @@ public sealed class ShellSessionListener : Component
     {
         if (AppRoot.Instance?.Session is not { } session)
             return;
-        session.PauseRequested -= ShellUI.ShowPause;
+        session.PauseRequested -= OnPauseRequested;
         session.GameOver -= OnGameOver;
+    }
+
+    private static void OnPauseRequested()
+    {
+        // A cheer lasts for a span of game time, so it would otherwise stay over the popup.
+        ShellUI.StopCheerEffect();
+        ShellUI.ShowPause();
     }
 
     private static void OnGameOver(GameOverData data)

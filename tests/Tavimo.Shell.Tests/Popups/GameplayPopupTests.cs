@@ -12,6 +12,10 @@ public class GameplayPopupTests : ShellTest
 
     private static Button PauseButton => GameplayScreen.Current!.PauseButton;
 
+    private static bool IsCheering => Stage.FindAll<CheerOverlay>() is not [];
+
+    private static bool IsPraising => Speakers.Playing.Any(clip => clip.Name.Contains("welldone"));
+
     private static Scene? GameScene => Stage.FindScene($"games/{App.Content.CurrentGameId}/scene");
 
     [Fact]
@@ -28,6 +32,39 @@ public class GameplayPopupTests : ShellTest
         Click(Top<PausePopup>().RetryButton);
         AssertPlaying(SchoolGame, successes: 0);
         Assert.NotSame(scene, GameScene);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1)]
+    [InlineData(2.5)]
+    public void A_pause_ends_a_cheer_and_its_voice_and_none_begins_until_play_goes_on(double secondsIntoCheer)
+    {
+        Cheer();
+        Run.StepSeconds(secondsIntoCheer);
+        App.Session.RequestPause();
+        Assert.False(IsPraising);
+        Run.StepSeconds(0.4);
+        Assert.False(IsCheering);
+
+        Cheer();
+        Assert.False(IsCheering);
+
+        Click(Top<PausePopup>().ResumeButton);
+        Cheer();
+        Settle();
+        Assert.True(IsCheering);
+    }
+
+    [Fact]
+    public void What_a_game_begins_in_its_last_frames_does_not_outlive_a_retry()
+    {
+        Tap(Open<PausePopup>(App.Session.RequestPause).RetryButton);
+        Run.StepUntil(() => Clock.Scale > 0);
+        Cheer();
+        Run.StepUntil(() => !App.Overlay.IsTransitionShowing);
+
+        Assert.Equal((false, false), (IsCheering, IsPraising));
     }
 
     [Theory]
@@ -68,6 +105,8 @@ public class GameplayPopupTests : ShellTest
         AssertPlaying(ParkGame, successes: 0);
         Assert.Equal(GameDifficulty.Medium, App.Session.Config.Difficulty);
     }
+
+    private static void Cheer() => ShellUI.ShowCheerEffect(sound: true, vfx: true);
 
     private static void AssertPlaying(string gameId, int successes)
     {

@@ -165,6 +165,10 @@ public sealed partial class ContentService
             if (unloading.Error is { } unloadError)
                 LogError($"Failed to unload scene '{key}' during relaunch: {unloadError.Message}");
             _loadedScenes.Remove(key);
+
+            // The restart thawed time for the old scene's last frames, and what it began in them must not reach the new one.
+            AppRoot.Instance.Overlay.StopCheerEffect();
+            AppRoot.Instance.Audio.StopVoChannel();
         }
 
         var loading = Packages.LoadScene(key);

@@ -7,17 +7,19 @@ public sealed class CheerOverlay : UIOverlay
     public float cheerDuration = 2;
 
     private bool isPlaying;
+    private float _voiceEndsAt;
 
     public void PlayCheer(bool sound, bool vfx)
     {
-        if (isPlaying || !(sound || vfx))
+        // While time is frozen it would never end, and would stay over the popup that is open.
+        if (isPlaying || !(sound || vfx) || Clock.Scale == 0)
             return;
 
         Owner.IsActive = true;
         if (vfx && Owner.GetAllInChildren<StateMachine>(activeOnly: true) is { Count: > 0 } animations)
             animator = Rng.Pick(animations);
         if (sound)
-            AppRoot.Instance.Audio.PlayRandomCheerUp();
+            _voiceEndsAt = Clock.UnscaledTime + AppRoot.Instance.Audio.PlayRandomCheerUp();
 
         isPlaying = true;
         Show();
@@ -27,6 +29,10 @@ public sealed class CheerOverlay : UIOverlay
     {
         if (!isPlaying)
             return;
+
+        // Once it has had its say, whoever is speaking is the game, and may finish.
+        if (Clock.UnscaledTime < _voiceEndsAt)
+            AppRoot.Instance.Audio.StopVoChannel();
 
         isPlaying = false;
         Hide();
