@@ -68,7 +68,7 @@ public abstract class ShellTest : IDisposable
             GameDef = new GameDefinition
             {
                 id = id,
-                title = "لعبة",
+                title = "أين الشكل؟",
                 category = category,
                 contentLabel = folder,
                 mainSceneKey = folder + "/scene",

@@ -9,6 +9,4 @@ internal static class PopupButtons
         answer();
         popup.Hide();
     };
-
-    public static GameDifficultyFlags AsFlag(this GameDifficulty difficulty) => (GameDifficultyFlags)(1 << (int)difficulty);
 }

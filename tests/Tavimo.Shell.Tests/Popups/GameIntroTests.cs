@@ -41,6 +41,7 @@ public class GameIntroTests : ShellTest
     {
         var popup = Open<GameIntroPopup>(() => Show(SchoolGame));
         Click(popup.deleteButton);
+        Assert.Equal("هل تريد حذف لعبة أين الشكل؟", Top<ConfirmPopup>().bodyText!.Text);
         Click(Top<ConfirmPopup>().cancelBtn);
         Assert.True(App.Content.IsInstalled(SchoolGame));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavimo.Shell.Tests;
 
 public class SkillReportTests : ShellTest
@@ -42,6 +44,17 @@ public class SkillReportTests : ShellTest
         Assert.Empty(App.Skills.Records);
         Assert.Equal((popup.emptyString, false), (popup.subtitleText!.Text, popup.bestLatelyRow.IsActive));
         Assert.Equal(popup.skillLabels.Length, popup.container.Children.Count);
+    }
+
+    [Fact]
+    public void It_lists_the_skills_that_the_games_train()
+    {
+        var trained = typeof(AllGames).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(GameDirectorBase)) && !type.IsAbstract)
+            .Select(type => ((GameDirectorBase)RuntimeHelpers.GetUninitializedObject(type)).SkillTags);
+        var listed = Open<SkillReportPopup>(ShellUI.ShowProgress).skillLabels.Select(row => row.skill);
+
+        Assert.Equal(trained.Aggregate((all, next) => all | next), listed.Aggregate((all, next) => all | next));
     }
 
     private static void Play(SkillTag skills, params float[] scores)

@@ -9,7 +9,7 @@ internal static class HisOrHersGame
         new GameDefinition
         {
             id = Id,
-            title = "له أم لها",
+            title = "له أم لها؟",
             category = GameCategory.Masjid,
             supportedDifficulties = GameDifficultyFlags.Easy,
             releaseDate = "2026-12-05",

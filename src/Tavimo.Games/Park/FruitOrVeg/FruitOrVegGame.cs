@@ -9,7 +9,7 @@ internal static class FruitOrVegGame
         new GameDefinition
         {
             id = Id,
-            title = "فاكهة أم خضار",
+            title = "فاكهة أم خضار؟",
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpritePackIds = [Counting.SpritePack],

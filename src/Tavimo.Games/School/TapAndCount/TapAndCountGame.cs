@@ -9,7 +9,7 @@ internal static class TapAndCountGame
         new GameDefinition
         {
             id = Id,
-            title = "هيا نعد",
+            title = "هيا نعدّ",
             category = GameCategory.School,
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpriteKeys = Counting.SpriteKeys(),

@@ -33,7 +33,7 @@ public sealed partial class GameIntroPopup : PopupOverlay
         SetLoading(true);
 
         foreach (var (button, difficulty) in Choices)
-            Offer(button, model.difficulties.HasFlag(difficulty.AsFlag()), () => Select(difficulty));
+            Offer(button, model.difficulties.Includes(difficulty), () => Select(difficulty));
         bool hasChoice = !int.IsPow2((int)model.difficulties);
         choiceLooks.ForEach(look => look.IsActive = hasChoice);
         playLooks.ForEach(look => look.IsActive = !hasChoice);
@@ -87,7 +87,9 @@ public sealed partial class GameIntroPopup : PopupOverlay
     {
         // The popup forgets its actions when it closes, which may be before the game is gone.
         var onDelete = _onDelete;
-        ShellUI.ShowConfirm("حذف اللعبة", "هل تريد حذف لعبة " + model.title + "؟", confirmed =>
+
+        // Some titles are questions themselves.
+        ShellUI.ShowConfirm("حذف اللعبة", "هل تريد حذف لعبة " + model.title.TrimEnd('؟') + "؟", confirmed =>
         {
             if (!confirmed)
                 return;

@@ -15,7 +15,7 @@ public sealed partial class GameOverPopup : PopupOverlay
     {
         for (var difficulty = preferred; difficulty > GameDifficulty.Easy; difficulty--)
         {
-            if (supported.HasFlag(difficulty.AsFlag()))
+            if (supported.Includes(difficulty))
                 return difficulty;
         }
 

@@ -12,6 +12,7 @@ public sealed class ConfirmPopup : PopupOverlay
     {
         titleText?.Text = string.IsNullOrEmpty(title) ? "هل أنت متأكد؟" : title;
         bodyText?.Text = message ?? "";
+        bodyText?.Owner.IsActive = !string.IsNullOrEmpty(message);
         OnResult += onResult;
     }
 

@@ -5,10 +5,8 @@ internal static class MessageCard
 {
     public static SceneObject Compose(SceneObject picture, out Label title, out Label body, params IEnumerable<SceneObject> buttons) =>
         Kit.Card(1160, 640).At(0, -60).Crowned(picture).Holding(
-            Kit.Line("", 68, 1040).At(0, 120).As(out title),
-            Kit.Paragraph("", 48, 1020, 160).At(0, -22).As(out body),
-            Kit.Row(40, buttons).At(0, -200),
-            Mascots.ForTheChild(who => Mascots.Pose(who, "think", 480)).At(-700, -140).With(Idle.Breathe(0.015f, 2.6f)));
+            Kit.Column(10, Kit.Line("", 68, 1040).As(out title), Kit.Paragraph("", 48, 1020, 160).As(out body)).At(0, 35),
+            Kit.Row(40, buttons).At(0, -200));
 
     public static SceneObject Picture(string name) => Kit.Picture(Art.Message(name), 168);
 }

@@ -14,7 +14,7 @@ public sealed partial class SkillReportEntry
             Note("أيام منذ آخر لعب:", width: 195),
             Kit.Line("", 28, 70, Kit.SoftInk, TextAlign.Right).At(-108, -52).As(out Label days),
         };
-        days.IndicDigits = true;
+        days.IndicDigits = App.Settings.UseIndicNumbers;
 
         var row = Kit.Plate(Size.X, Size.Y, Kit.Cream).Holding(
             Kit.Picture(sprite: null, 116).At(200, 0).As(out Image skillPicture),

@@ -23,7 +23,7 @@ public sealed partial class SkillReportPopup
         return PopupFrame.Around("Skills", card.Closable(out var close)).With(new SkillReportPopup
         {
             subtitleText = subtitle,
-            subtitleString = "آخر ٣ أيام",
+            subtitleString = "آخر ثلاثة أيام",
             emptyString = "العب مزيداً من الألعاب لتظهر المهارات هنا",
             bestLatelyRow = best,
             bestLatelyLabelText = bestCaption,
@@ -36,7 +36,7 @@ public sealed partial class SkillReportPopup
             improvingColor = Color.Hex(0x2B8A38),
             steadyLabel = "مستوى ثابت",
             steadyColor = Color.Hex(0x1E6FE0),
-            needsPracticeLabel = "يلزم تدريب",
+            needsPracticeLabel = "يحتاج إلى تدريب",
             needsPracticeColor = Color.Hex(0xD5532B),
             masteredLabel = "إتقان",
             masteredColor = Color.Hex(0x8B3FC9),
