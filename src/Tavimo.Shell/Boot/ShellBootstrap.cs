@@ -25,13 +25,14 @@ public sealed class ShellBootstrap : Component
         }
 
         if (loadBootScreen)
-            App.Screens.SwitchTo(bootScreen, transition: true, refreshNasheed: false);
+            App.Screens.SwitchTo(bootScreen, refreshNasheed: false);
     }
 
     protected override void OnDestroy()
     {
         if (AppRoot.Instance?.Content is not { } content)
             return;
+
         content.OnNoInternetConnection -= HandleNoInternetError;
         content.OnNotEnoughStorage -= HandleNotEnoughStorageError;
         content.OnServerUnavailable -= HandleServerUnavailableError;
@@ -61,6 +62,6 @@ public sealed class ShellBootstrap : Component
         Logger.LogDiagnosis($"[ShellBootstrap] Game launch failed for '{gameId}'. Showing error report popup.");
         ShellUI.ShowErrorReport(details, onSendEmail: null, onClose: () => ShellUI.CoverTransition(GoHome));
 
-        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home, transition: true, refreshNasheed: true);
+        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
     }
 }

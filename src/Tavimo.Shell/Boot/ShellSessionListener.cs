@@ -7,6 +7,7 @@ public sealed class ShellSessionListener : Component
     {
         if (AppRoot.Instance?.Session is not { } session)
             return;
+
         session.PauseRequested += OnPauseRequested;
         session.GameOver += OnGameOver;
     }
@@ -15,6 +16,7 @@ public sealed class ShellSessionListener : Component
     {
         if (AppRoot.Instance?.Session is not { } session)
             return;
+
         session.PauseRequested -= OnPauseRequested;
         session.GameOver -= OnGameOver;
     }

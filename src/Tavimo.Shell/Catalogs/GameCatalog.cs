@@ -34,6 +34,7 @@ public sealed partial class GameCatalog
         {
             if (entry.GameDef is not { } definition)
                 continue;
+
             if (!string.IsNullOrWhiteSpace(definition.id))
                 definition.id = definition.id.Trim();
             if (!string.IsNullOrEmpty(definition.id))
@@ -47,6 +48,9 @@ public sealed partial class GameCatalog
 
     public bool Contains(string? id) => id is not null && _indexById.ContainsKey(id);
 
-    public IEnumerable<GameDefinition> ByCategory(GameCategory cat) =>
-        items.Select(entry => entry.GameDef).OfType<GameDefinition>().Where(game => cat == GameCategory.All || game.category == cat);
+    public IEnumerable<GameDefinition> ByCategory(GameCategory cat) => EntriesIn(cat).Select(entry => entry.GameDef!);
+
+    /// <summary>The entries of a category; each has a definition.</summary>
+    internal IEnumerable<GameEntry> EntriesIn(GameCategory category) =>
+        items.Where(entry => entry.GameDef is { } game && (category == GameCategory.All || game.category == category));
 }

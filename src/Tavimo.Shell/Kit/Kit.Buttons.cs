@@ -10,7 +10,13 @@ internal static partial class Kit
 
     /// <summary>A round button with one of the white icons.</summary>
     public static SceneObject RoundButton(string icon, Color color, float size = 150) =>
-        Button(icon, size, size, Disc(color, size, Picture(Art.Icon(icon), size * 0.62f)));
+        Button(icon, size, size, Disc(icon, color, size));
+
+    /// <summary>The round button in a screen's top right corner.</summary>
+    public static SceneObject CornerButton(string icon) => RoundButton(icon, Palette.Teal).At(840, 425);
+
+    /// <summary>The look of a round button with one of the white icons.</summary>
+    public static SceneObject Disc(string icon, Color color, float size) => Disc(color, size, Picture(Art.Icon(icon), size * 0.62f));
 
     /// <summary>The look of a round button, around a glyph.</summary>
     public static SceneObject Disc(Color color, float size, SceneObject glyph) => Box("Disc", size, size).Holding(
@@ -38,6 +44,9 @@ internal static partial class Kit
         Picture(Art.Ui("tile_outline"), size),
         Picture(Art.Ui("tile_face"), size),
         new SceneObject("Content") { content }.At(0, size * 0.026f));
+
+    /// <summary>The pulse by which a play button asks to be pressed.</summary>
+    public static ImageScaler Beckon() => new() { ratio = 0.04f, speed = 3.5f };
 
     private static SceneObject Pill(string picture, Color color) => Fill(picture)
         .With(new Image { Sprite = Art.Ui(picture), Border = new Vector2(64, 0), PixelSize = PillHeight / 144, Color = color });

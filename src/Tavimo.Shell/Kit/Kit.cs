@@ -74,5 +74,6 @@ internal static partial class Kit
     public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));
 
     /// <summary>A burst of paper scraps, thrown by <see cref="ParticleSystem.Play"/> along a range of angles.</summary>
-    public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) => Feedback.Confetti(count, angle, speed, View.PixelsPerUnit);
+    public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) =>
+        Feedback.Confetti(count, angle, speed, View.PixelsPerUnit);
 }

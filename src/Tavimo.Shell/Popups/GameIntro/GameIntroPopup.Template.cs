@@ -37,7 +37,7 @@ public sealed partial class GameIntroPopup
         SceneObject Choice(string difficulty, Color color)
         {
             choices.Add(Kit.Tile(color, TileSize, Kit.Picture(Art.Ui("difficulty_" + difficulty), 170).With(Idle.Breathe())));
-            plays.Add(Kit.Disc(Palette.Coral, TileSize, Kit.Picture(Art.Icon("play"), 150)).With(Idle.Breathe()));
+            plays.Add(Kit.Disc("play", Palette.Coral, TileSize).With(Kit.Beckon()));
             return Kit.Button(difficulty, TileSize, TileSize, choices[^1], plays[^1]);
         }
     }

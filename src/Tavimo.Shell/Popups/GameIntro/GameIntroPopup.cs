@@ -53,6 +53,7 @@ public sealed partial class GameIntroPopup : PopupOverlay
     {
         if (_pendingModel is not { } model)
             return;
+
         int generation = _setupGen;
         App.Content.EnsureGameSpritesLoaded(model.gameId, IfCurrent(() => LoadPreview(model, generation)), IfCurrent(GiveUpAsStale));
 
@@ -124,6 +125,7 @@ public sealed partial class GameIntroPopup : PopupOverlay
         {
             if (generation != _setupGen)
                 return;
+
             Logger.LogWarning("[GameIntroPopup] Failed to load intro prefab: " + message);
             GiveUpAsStale();
         }

@@ -38,6 +38,7 @@ public sealed partial class GameOverPopup : PopupOverlay
             button?.Owner.IsActive = index < games.Count;
             if (button is null || games.ElementAtOrDefault(index) is not { GameDef: { } game } entry)
                 continue;
+
             icon?.Sprite = entry.UiExtras.icon;
             button.SetListener(() => PlayNext(game.id, ClampDifficulty(game.supportedDifficulties, data.Difficulty)));
         }

@@ -60,6 +60,7 @@ public sealed class ErrorReportPopup : PopupOverlay
     {
         if (_errorDetails is "")
             return;
+
         Runtime.Current.Host.Device.CopyToClipboard(_errorDetails);
         Log.Info("Error details copied to clipboard.");
     }

@@ -51,6 +51,7 @@ public sealed class SettingsPanel : Component
     {
         if (!autoWire)
             return;
+
         Refresh();
         Wire();
     }
@@ -65,6 +66,7 @@ public sealed class SettingsPanel : Component
     {
         if (Settings is not { } settings)
             return;
+
         _binding = true;
         toggleSfx?.IsOn = settings.SfxOn;
         toggleNasheed?.IsOn = settings.NasheedOn;

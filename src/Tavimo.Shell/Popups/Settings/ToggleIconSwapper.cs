@@ -19,6 +19,7 @@ public sealed class ToggleIconSwapper : Component
     {
         if (icon is null || sprites is null || ShellUI.Resources is not { } common)
             return;
+
         icon.Sprite = isOn ? sprites.on : sprites.off;
         var (on, off) = useCustomColors ? (customOnColor, customOffColor) : (common.ToggleOnColor, common.ToggleOffColor);
         background.Color = isOn ? on : off;

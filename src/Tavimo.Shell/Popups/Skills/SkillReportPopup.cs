@@ -52,6 +52,7 @@ public sealed partial class SkillReportPopup : PopupOverlay
     {
         if (!admitted)
             return;
+
         App.Skills.ClearHistory();
         Fill();
     }

@@ -25,7 +25,7 @@ public sealed partial class AboutScreen
             Scenery.Standing(KidGender.Girl, 460, out _).At(750, -255),
             card,
             Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4)).At(0, 320),
-            Kit.RoundButton("home", Palette.Teal).At(840, 425).As(out Button home)).With(
+            Kit.CornerButton("home").As(out Button home)).With(
             new StateMachine(State.Once("Arriving", Scenery.PopIn(card, at: 0.1f))),
             new AboutScreen
             {

@@ -20,7 +20,7 @@ public sealed partial class GameSelectScreen
             new SceneObject("Tiles") { new GridLayout { Columns = columns, CellSize = new Vector2(cell), Capacity = count } }
                 .At(0, -65)
                 .As(out var tiles),
-            Kit.RoundButton("arrow_right", Palette.Teal).Named("back").At(840, 425).As(out Button back));
+            Kit.CornerButton("arrow_right").Named("back").As(out Button back));
 
         // The line starts before the cover lets a press through, so that it never starts over a game's intro.
         view.With(

@@ -11,8 +11,7 @@ public sealed partial class GameSelectScreen : UIScreen
     public override void Enter(bool refreshNasheed, Action? OnComplete = null)
     {
         base.Enter(refreshNasheed, OnComplete);
-        presenter.categoryFilter = category;
-        presenter.BuildOrRefresh();
+        presenter.SetCategory(category);
     }
 
     protected override void Awake() => presenter = Owner.GetInChildren<GameTilesController>()!;

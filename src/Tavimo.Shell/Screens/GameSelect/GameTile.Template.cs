@@ -10,20 +10,20 @@ public sealed partial class GameTile
         {
             // One picture, where a tinted tile would be three layers: a screen full of them adds up.
             Kit.Picture(Art.Ui("tile_" + place.Key), Drawn),
-            Kit.Picture((Sprite?)null, 248).At(0, 9).As(out Image icon),
+            Kit.Picture(sprite: null, 248).At(0, 9).As(out Image icon),
             ProgressBar(out var bar, out var percent).At(30, -112),
             Status(out var status).At(-118, -112),
             Scenery.Badge(104).At(130, 130).As(out var badge),
         };
 
-        var show = StateMachine.ShowHide(
-            show: [Track.Scale(body).From(0).To(1, at: 0.45f, Ease.OutBack), Track.Rotation(body).From(-14).To(0, at: 0.45f, Ease.OutBack)],
+        var machine = StateMachine.ShowHide(
+            show: [Scenery.PopIn(body, at: 0), Track.Rotation(body).From(-14).To(0, at: 0.45f, Ease.OutBack)],
             hide: Track.Scale(body).To(0, at: 0.2f, Ease.InBack),
             idle: Idle.Swaying(icon.Owner, 2.5f, seconds: 3.6f));
         Clip ready = [Track.Scale(body).To(1.12f, at: 0.15f, Ease.OutQuad).To(1, at: 0.6f, Ease.OutBounce)];
 
         return Kit.Button("Tile", Drawn, Drawn, body).Scaled(size / Drawn).As(out Button button).With(
-            show.WithReaction("Ready", ready),
+            machine.WithReaction("Ready", ready),
             new GameTile
             {
                 primaryButton = button,
@@ -35,7 +35,7 @@ public sealed partial class GameTile
             });
     }
 
-    private static SceneObject Status(out Image glyph) => Kit.Disc(Palette.Blue, 104, Kit.Picture((Sprite?)null, 64).As(out glyph));
+    private static SceneObject Status(out Image glyph) => Kit.Disc(Palette.Blue, 104, Kit.Picture(sprite: null, 64).As(out glyph));
 
     private static SceneObject ProgressBar(out Image fill, out Label percent)
     {

@@ -39,7 +39,7 @@ public sealed partial class GameTilesController
             // A refusal for want of a connection raises no failure event.
             tile.ShowError(error);
             if (!IsHandledByDedicatedPopup(error))
-                ShellUI.ShowErrorReport($"{error}\n\nCall Stack:\n{Environment.StackTrace}", null, null);
+                ShellUI.ShowErrorReport($"{error}\n\nCall Stack:\n{Environment.StackTrace}");
         });
     }
 

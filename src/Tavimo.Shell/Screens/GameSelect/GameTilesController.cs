@@ -26,9 +26,7 @@ public sealed partial class GameTilesController : Component
             return;
         }
 
-        var entries = catalog.items
-            .Where(entry => entry.GameDef is { } game && (categoryFilter == GameCategory.All || game.category == categoryFilter))
-            .OrderByDescending(entry => entry.GameDef!.releaseDate ?? "", StringComparer.Ordinal);
+        var entries = catalog.EntriesIn(categoryFilter).OrderByDescending(entry => entry.GameDef!.releaseDate ?? "", StringComparer.Ordinal);
         foreach (var (position, entry) in entries.Index())
         {
             var model = GameTileModelMapper.ToTileModel(entry);

@@ -9,14 +9,14 @@ public sealed partial class GameplayScreen : UIScreen
     internal static GameplayScreen? Current => App.Screens.Current as GameplayScreen;
 
     // It does not uncover: the content service does, once the game's scene has loaded.
-    public override void Enter(bool refreshNasheed, Action? OnComplete)
+    public override void Enter(bool refreshNasheed, Action? OnComplete = null)
     {
         Owner.IsActive = true;
         StartSong(refreshNasheed);
         OnComplete?.Invoke();
     }
 
-    public override void Exit(bool transition, Action? OnComplete) => App.Content.UnloadCurrentGame(() =>
+    public override void Exit(bool transition, Action? OnComplete = null) => App.Content.UnloadCurrentGame(() =>
     {
         App.Session.Clear();
         base.Exit(transition, OnComplete);
@@ -41,7 +41,7 @@ public sealed partial class GameplayScreen : UIScreen
     {
         var game = App.Content.CurrentGameId is { Length: > 0 } id ? App.Content.GetDefinition(id) : null;
         var place = game is null ? ScreenId.Home : HomeNavigationIntent.GetCategoryScreen(game.category);
-        App.Screens.SwitchTo(place, transition: false, refreshNasheed: true);
+        App.Screens.SwitchTo(place, transition: false);
     }
 
     protected override void Awake() => PauseButton.Clicked += () => App.Session.RequestPause();

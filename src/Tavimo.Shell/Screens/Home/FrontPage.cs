@@ -11,7 +11,7 @@ internal sealed class FrontPage
     public FrontPage()
     {
         var cues = Cues.Bank(Cues.Voice("ask", "menu_vo_boyorgirl"));
-        var play = Kit.RoundButton("play", Palette.Coral, 290).As(out Play).With(new ImageScaler { ratio = 0.04f, speed = 3.5f });
+        var play = Kit.RoundButton("play", Palette.Coral, 290).As(out Play).With(Kit.Beckon());
         Play.Face!.Add(Scenery.Badge(120).At(118, 108).As(out PlayBadge));
 
         var content = Kit.Fill(
@@ -30,7 +30,7 @@ internal sealed class FrontPage
             Kit.Title("ولد أم بنت؟", 560).At(0, 400).Inactive().As(out var question),
             Boy.Root,
             Girl.Root,
-            Kit.RoundButton("settings", Palette.Teal).At(840, 425).As(out Settings),
+            Kit.CornerButton("settings").As(out Settings),
             Kit.RoundButton("progress", Palette.Plum).At(670, 425).As(out Progress),
             Kit.RoundButton("info", Palette.Blue).Named("about").At(-670, 425).As(out About),
             Kit.RoundButton("exit", Palette.Coral).At(-840, 425).As(out Exit));

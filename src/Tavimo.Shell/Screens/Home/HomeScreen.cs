@@ -26,20 +26,19 @@ public sealed partial class HomeScreen : UIScreen
 
     protected override void Start()
     {
-        var screens = App.Screens;
         playBtn.Clicked += Play;
         boyBtn.Clicked += () => Choose(KidGender.Boy);
         girlBtn.Clicked += () => Choose(KidGender.Girl);
         nextPageBtn.Clicked += view.NextPage;
         prevPageBtn.Clicked += view.PreviousPage;
         homeBtn.Clicked += view.ShowHome;
-        cat_schoolBtn.Clicked += () => screens.SwitchTo(ScreenId.SchoolGameSelect);
-        cat_masjidBtn.Clicked += () => screens.SwitchTo(ScreenId.MasjidGameSelect);
-        cat_parkBtn.Clicked += () => screens.SwitchTo(ScreenId.ParkGameSelect);
+        cat_schoolBtn.Clicked += () => App.Screens.SwitchTo(ScreenId.SchoolGameSelect);
+        cat_masjidBtn.Clicked += () => App.Screens.SwitchTo(ScreenId.MasjidGameSelect);
+        cat_parkBtn.Clicked += () => App.Screens.SwitchTo(ScreenId.ParkGameSelect);
         exitBtn.Clicked += AskToQuit;
         settingsBtn?.Clicked += ShellUI.ShowSettings;
         progressBtn?.Clicked += ShellUI.ShowProgress;
-        aboutBtn?.Clicked += () => screens.SwitchTo(ScreenId.About);
+        aboutBtn?.Clicked += () => App.Screens.SwitchTo(ScreenId.About);
     }
 
     private static void AskToQuit() => ShellUI.ShowConfirm("هل حقاً تريدُ الخروج؟", "", confirmed =>

@@ -13,9 +13,9 @@ internal sealed class PlacePage
 
         // It stands on its own origin, so that it bounces from the ground up.
         Building = new SceneObject("Building") { Kit.Picture("places/" + place.Key, 660).At(0, 297) }.At(0, -197);
-        var play = Kit.Disc(Palette.Coral, 200, Kit.Picture(Art.Icon("play"), 124))
+        var play = Kit.Disc("play", Palette.Coral, 200)
             .Holding(Scenery.Badge(100).At(98, 42).As(out Badge))
-            .With(new ImageScaler { ratio = 0.04f, speed = 3.5f });
+            .With(Kit.Beckon());
 
         Root = Kit.Fill(
             "Page of " + place.Key,

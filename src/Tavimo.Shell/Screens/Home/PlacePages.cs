@@ -32,7 +32,7 @@ internal sealed class PlacePages
             Scenery.Standing(KidGender.Girl, 500, out _girl).At(560, -235),
             Arrow("arrow_left", nudge: -10).Named("next").At(-845, 30).As(out Next),
             Arrow("arrow_right", nudge: 10).Named("previous").At(845, 30).As(out Previous),
-            Kit.RoundButton("home", Palette.Teal).At(840, 425).As(out Home));
+            Kit.CornerButton("home").As(out Home));
 
         // The wall stays put while the sheet slides, so that a second tap never lands on the front page.
         _content = Kit.Fill("Content", _sheet).With(new PointerBlocker()).Inactive();

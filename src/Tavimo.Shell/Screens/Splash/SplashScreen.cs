@@ -38,14 +38,13 @@ public sealed partial class SplashScreen : UIScreen
 
     private IEnumerator<Wait> WarmupSequence()
     {
-        var root = AppRoot.Instance;
-        root.Audio.StartNasheedPreload();
-        root.Skills.Load();
+        App.Audio.StartNasheedPreload();
+        App.Skills.Load();
 
-        if (!_debugForceBenchmark && !DeviceInfo.HasCompletedRuntimeValidation && root.Device.IsObviousPotato)
-            root.Device.SaveTier(DeviceInfo.GraphicsTier.Low);
+        if (!_debugForceBenchmark && !DeviceInfo.HasCompletedRuntimeValidation && App.Device.IsObviousPotato)
+            App.Device.SaveTier(DeviceInfo.GraphicsTier.Low);
 
-        if (_debugForceBenchmark || !(root.Device.IsLowEnd && DeviceInfo.HasCompletedRuntimeValidation))
+        if (_debugForceBenchmark || !(App.Device.IsLowEnd && DeviceInfo.HasCompletedRuntimeValidation))
         {
             SetProgress(0);
             yield return Wait.NextFrame;
@@ -53,7 +52,7 @@ public sealed partial class SplashScreen : UIScreen
 
             DeviceInfo.BeginRiskyBootStep();
             yield return Wait.For(WarmShadersUp());
-            yield return Wait.For(MeasureIfDue(root.Device));
+            yield return Wait.For(MeasureIfDue());
             DeviceInfo.EndRiskyBootStep();
         }
 
@@ -75,12 +74,12 @@ public sealed partial class SplashScreen : UIScreen
         yield return Wait.NextFrame;
     }
 
-    private IEnumerator<Wait> MeasureIfDue(DeviceInfo device)
+    private IEnumerator<Wait> MeasureIfDue()
     {
         bool isDue = _debugForceBenchmark || !DeviceInfo.HasCompletedRuntimeValidation;
         if (isDue && _benchmark is not null)
         {
-            yield return Wait.For(_benchmark.Run(device, progress => SetProgress(0.5f + 0.1f * Maths.Clamp01(progress))));
+            yield return Wait.For(_benchmark.Run(App.Device, progress => SetProgress(0.5f + 0.1f * Maths.Clamp01(progress))));
             yield break;
         }
 
