@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Tavimo.Games;
+using Tavimo.Player;
 
 namespace Tavimo.Shell.Tests;
 

@@ -26,7 +26,8 @@ public sealed partial class GameTilesController : Component
             return;
         }
 
-        var entries = catalog.EntriesIn(categoryFilter).OrderByDescending(entry => entry.GameDef!.releaseDate ?? "", StringComparer.Ordinal);
+        var entries = catalog.EntriesIn(categoryFilter)
+            .OrderByDescending(entry => entry.GameDef!.releaseDate ?? "", StringComparer.Ordinal);
         foreach (var (position, entry) in entries.Index())
         {
             var model = GameTileModelMapper.ToTileModel(entry);
