@@ -13,7 +13,8 @@ public class DamagedDataTests
 
     public enum Harm { Emptied, Truncated, Noise }
 
-    public static IEnumerable<object[]> Cases => from place in Kept from harm in Enum.GetValues<Harm>() select new object[] { place, harm };
+    public static IEnumerable<object[]> Cases =>
+        from place in Kept from harm in Enum.GetValues<Harm>() select new object[] { place, harm };
 
     [Theory]
     [MemberData(nameof(Cases))]

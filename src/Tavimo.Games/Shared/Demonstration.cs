@@ -16,8 +16,7 @@ public sealed class Demonstration
 
     public Demonstration(params IEnumerable<SceneObject> props)
     {
-        // The hand is placed by its fingertip.
-        _hand = Props.Picture(Builtin.Sprite("ui/hand").WithPivot(0.45f, 0.94f), HandSize).At(HandAtRest).Rotated(15);
+        _hand = Props.Hand(HandSize).At(HandAtRest).Rotated(15);
         _stage = new SceneObject("Stage") { props, _hand };
     }
 
@@ -80,7 +79,7 @@ public sealed class Demonstration
         return new SceneObject("Preview")
         {
             _stage.Scaled(PixelsPerUnit).With(Idle.Loop([.. _tracks.Values, fadeBetweenTurns])),
-            new StateMachine(State.Once("Instruct", Track.Event(at: 0.1f, () => Voice.Interrupt(instruction)))).Unscaled(),
+            new StateMachine(State.Once("Instruct", Track.Event(at: 0.1f, () => Voice.Say(instruction)))).Unscaled(),
         };
     }
 

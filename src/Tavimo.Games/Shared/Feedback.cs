@@ -11,7 +11,10 @@ public static class Feedback
     {
         usePooling = true,
         successSfxKey = Sounds.Right,
-        successVfx = [Burst(() => new SpawnFxBloom { density = 8, radius = 1.3f, holdMotion = SpawnFxBase.HoldMotion.Wiggle }, "star", 0.6f)],
+        successVfx =
+        [
+            Burst(() => new SpawnFxBloom { density = 8, radius = 1.3f, holdMotion = SpawnFxBase.HoldMotion.Wiggle }, "star", 0.6f),
+        ],
         stepCompleteSfxKey = Sounds.StepDone,
         stepHoldSeconds = holdSeconds,
         stepVfxRandomPick = true,
@@ -22,24 +25,26 @@ public static class Feedback
             Burst(() => new SpawnFxRandomPop { density = 12, scatterExtents = new(6, 3.4f), minSpacing = 1.6f }, "heart", 0.9f),
         ],
         confettiPlayerPrefab = new(ConfettiCannons),
-        failEffects =
-        [
-            new FailEffect
-            {
-                reason = FailReason.RuleRejected,
-                sfxKey = Sounds.Wrong,
-                vfx = [Burst(() => new SpawnFxFloating { density = 3, verticalSpeedRange = new(0.8f, 1.3f), spawnRingRadius = 0.5f }, "puff", 0.7f)],
-            },
-        ],
+        failEffects = [new FailEffect { reason = FailReason.RuleRejected, sfxKey = Sounds.Wrong, vfx = [Burst(Puffs, "puff", 0.7f)] }],
     };
+
+    /// <summary>The same, but the cheer asks for no balloons or poppers, which would cover a picture while it is spoken of.</summary>
+    public static MinigameFeedback Uncluttered(float holdSeconds)
+    {
+        var feedback = Standard(holdSeconds);
+        feedback.CheerUpVfxOnStepComplete = false;
+        return feedback;
+    }
 
     /// <summary>The same, but a right answer bursts into white pictures that take the colour which the director sets.</summary>
     public static MinigameFeedback Tinted(string whiteEffect = "star_white")
     {
         var feedback = Standard();
         feedback.tintSuccessVfx = true;
-        feedback.successVfx = [Burst(() => new SpawnFxBloom { density = 8, radius = 1.3f, faceOffsetDegrees = 90 }, whiteEffect, 0.6f)];
+        feedback.successVfx = [Burst(Bloom, whiteEffect, 0.6f)];
         return feedback;
+
+        static SpawnFxBloom Bloom() => new() { density = 8, radius = 1.3f, faceOffsetDegrees = 90 };
     }
 
     /// <summary>Paper scraps thrown along a range of angles; <paramref name="unit"/> is the size of a world unit where they fly.</summary>
@@ -61,10 +66,15 @@ public static class Feedback
 
     private static Sprite Effect(string name) => Builtin.Sprite("effects/" + name);
 
+    private static SpawnFxFloating Puffs() => new() { density = 3, verticalSpeedRange = new(0.8f, 1.3f), spawnRingRadius = 0.5f };
+
     private static VfxEntry Burst(Func<SpawnFxBase> kind, string picture, float size)
     {
         var sprite = Effect(picture);
-        var item = new Template(() => new(picture) { new SpriteRenderer { Sprite = sprite, Size = new(size), SortingLayer = InFrontOfTheGame } });
+        var item = new Template(() => new(picture)
+        {
+            new SpriteRenderer { Sprite = sprite, Size = new(size), SortingLayer = InFrontOfTheGame },
+        });
         return new VfxEntry { controllerPrefab = new(Compose) };
 
         SceneObject Compose()

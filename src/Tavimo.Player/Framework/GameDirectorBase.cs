@@ -69,7 +69,15 @@ public abstract class GameDirectorBase : Component, IGameDirector
         (orchestrator.DragDropRule, orchestrator.DragDropResolution, orchestrator.Progress) = (rule, resolution, progress);
 
     /// <summary>Plays the feedback for the end of a step, and returns the seconds to wait for it.</summary>
-    protected float CelebrateStep(int stepIndex) => orchestrator.Feedback?.OnStepComplete(isLastStep: !HasMoreSteps(stepIndex)) ?? 0;
+    protected float CelebrateStep(int stepIndex) => Celebrate(isLastStep: !HasMoreSteps(stepIndex));
+
+    /// <summary>The same, for a game that tells its last step otherwise than by its index.</summary>
+    protected float Celebrate(bool isLastStep)
+    {
+        // A quick child answers while the question is still being spoken, and the cheer must not talk over it.
+        AppRoot.Instance.Audio.StopVoChannel();
+        return orchestrator.Feedback?.OnStepComplete(isLastStep) ?? 0;
+    }
 
     /// <summary>The game's own ending, played before the stars are given.</summary>
     protected virtual IEnumerator<Wait> OnClosureRoutine()

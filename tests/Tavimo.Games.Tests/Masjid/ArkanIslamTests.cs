@@ -43,7 +43,8 @@ public class ArkanIslamTests
     public void Pictures_that_fail_to_load_keep_their_own_ids()
     {
         using var game = new GameRun<ArkanIslamDirector>(
-            Id, author: director => director.entries.Concat(director.distractorPool!).ToList().ForEach(entry => entry.spriteKey = "gone1_x"));
+            Id,
+            author: director => director.entries.Concat(director.distractorPool!).ToList().ForEach(entry => entry.spriteKey = "gone1_x"));
 
         game.App.StepUntil(() => game.Shown<DraggableTarget>().Count == 5);
 

@@ -1,4 +1,4 @@
-using Tavimo.Games.School.ColorSketch;
+using Tavimo.Player.Games.School.ColorSketch;
 
 namespace Tavimo.Games.Tests.School;
 
@@ -32,7 +32,8 @@ public class ColorSketchTests
 
         Assert.Equal((6, pictures[0], pictures[1]), (pictures.Values.Distinct().Count(), pictures[6], pictures[7]));
 
-        static (bool Sketch, bool Color) Showing(ColorSketchZone zone) => (zone.MainSpriteRenderer!.IsRunning, zone.coloredSpriteRenderer!.IsRunning);
+        static (bool Sketch, bool Color) Showing(ColorSketchZone zone) =>
+            (zone.MainSpriteRenderer!.IsRunning, zone.coloredSpriteRenderer!.IsRunning);
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public class SurpriseGameTests
         {
             hatched.Add(NameOf((ColorTarget)Child.Game!.ActiveTarget!));
             game.App.StepSeconds(1);
-            Assert.Equal((false, true, "chick_" + hatched[^1]), (egg.eggSprite.IsRunning, egg.chickSprite.IsRunning, egg.chickSprite.Sprite?.Name));
+            Assert.Equal(
+                (false, true, "chick_" + hatched[^1]),
+                (egg.eggSprite.IsRunning, egg.chickSprite.IsRunning, egg.chickSprite.Sprite?.Name));
         };
 
         game.Child.PlayToStars();

@@ -21,19 +21,18 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     public string outroTrigger = "";
     public VisibilityAnimator? ButtonsPanelAnimator;
 
-    public string? openingVOKey, hadithVOKey, closureVOKey;
+    [VoKeyRef]
+    public string openingVOKey = "", hadithVOKey = "", closureVOKey = "";
 
     private int currentStep;
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.VisualDiscrimination;
 
-    private static AudioService Audio => AppRoot.Instance.Audio;
-
     public override IEnumerator<Wait> OpeningRoutine()
     {
         introAnimator?.SetTrigger(introTrigger);
-        yield return Wait.Seconds(Audio.PlayVOKey(openingVOKey));
-        yield return Wait.Seconds(Audio.PlayVOKey(hadithVOKey));
+        yield return Wait.Seconds(Voice.Say(openingVOKey));
+        yield return Wait.Seconds(Voice.Say(hadithVOKey));
     }
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
@@ -65,8 +64,7 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     {
         orchestrator.Feedback?.StartShake(duration: 2.5f, amplitude: 0.1f, rotDeg: 1, frequency: 10);
         ButtonsPanelAnimator?.Hide();
-        Voice.Hush();
-        yield return Wait.Seconds(Audio.PlayVOKey(entries[currentStep].correctVOKey));
+        yield return Wait.Seconds(Voice.Say(entries[currentStep].correctVOKey));
 
         draggableSpawner?.HideAll(instant: false);
         yield return Wait.Seconds(CelebrateStep(stepIndex));
@@ -79,14 +77,10 @@ public sealed class ArkanIslamDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (draggableSpawner is null)
-            Logger.LogError("Draggable Spawner not assigned!");
-        if (distractorPool is null || distractorPool.Count < buttonCount - 1)
-            Logger.LogError($"Distractor Pool needs at least {buttonCount - 1} entries!");
-        if (introAnimator is null)
-            Logger.LogError("Intro Animator not assigned!");
-        if (outroAnimator is null)
-            Logger.LogError("Outro Animator not assigned!");
+        Expect.Assigned(draggableSpawner, "Draggable Spawner not assigned!");
+        Expect.That(distractorPool?.Count >= buttonCount - 1, $"Distractor Pool needs at least {buttonCount - 1} entries!");
+        Expect.Assigned(introAnimator, "Intro Animator not assigned!");
+        Expect.Assigned(outroAnimator, "Outro Animator not assigned!");
 
         currentStep = 0;
     }
@@ -94,7 +88,7 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     protected override IEnumerator<Wait> OnClosureRoutine()
     {
         outroAnimator?.SetTrigger(outroTrigger);
-        float speech = Audio.PlayVOKey(closureVOKey);
+        float speech = Voice.Say(closureVOKey);
 
         // The machine enters its new state only at the end of this frame.
         yield return Wait.NextFrame;

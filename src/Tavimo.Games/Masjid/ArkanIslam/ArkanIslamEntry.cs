@@ -7,10 +7,11 @@ public sealed class ArkanIslamEntry
     public string id = "";
 
     [SpriteKeyRef]
-    public string? spriteKey;
+    public string spriteKey = "";
 
     /// <summary>Scales the drawing alone, not what can be touched.</summary>
     public float spriteSize = 1;
 
-    public string? correctVOKey;
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
+    public string correctVOKey = "";
 }

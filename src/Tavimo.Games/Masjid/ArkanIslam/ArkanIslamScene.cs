@@ -20,7 +20,7 @@ internal static class ArkanIslamScene
 
     public static IEnumerable<SceneObject> Compose(PackageAssets assets)
     {
-        var masjid = new MasjidBuilding(assets, SecondsOf(assets, Opening), SecondsOf(assets, Hadith));
+        var masjid = new MasjidBuilding(assets, Voice.SecondsOf(assets, Opening), Voice.SecondsOf(assets, Hadith));
 
         // The camera follows the shake from a little behind, so that a masjid sways and never quakes.
         var feedback = Feedback.Standard();
@@ -55,9 +55,6 @@ internal static class ArkanIslamScene
         ];
     }
 
-    private static float SecondsOf(PackageAssets assets, string line) =>
-        assets.Clip(line + (AppRoot.Instance.Settings.Gender == KidGender.Girl ? ".girl" : ".boy")).Length;
-
     private static ArkanIslamEntry EntryOf(Pillar pillar) =>
         new() { id = pillar.Id, spriteKey = pillar.SpriteKey, correctVOKey = pillar.VoiceKey };
 
@@ -67,7 +64,7 @@ internal static class ArkanIslamScene
         Props.Picture(assets.Sprite("panel")).As(out var board),
         new GridSpawner
         {
-            prefab = new(() => DragProps.Piece(DragProps.Blank().Scaled(PictureScale), reach: new(2, 1.66f))),
+            prefab = new(() => DragProps.Piece(Props.Blank().Scaled(PictureScale), reach: new(2, 1.66f))),
             rows = 1,
             columns = 5,
             spacingX = 2.13f,

@@ -53,8 +53,6 @@ internal sealed class MasjidBuilding
     private static Track Stretching(SceneObject standing, float at) =>
         Track.Scale(standing.Children[0]).Hold(until: at).To(new Vector2(0.98f, 1.05f), at: at + 0.25f).To(1, at: at + 0.6f);
 
-    private static Track Sound(AudioKeyRef sound, float at) => Track.Event(at, () => sound.Play());
-
     private static Track Switch(StateMachine lamp, string trigger, float at) => Track.Event(at, () => lamp.SetTrigger(trigger));
 
     private SceneObject Zone(PackageAssets assets, Pillar pillar)
@@ -71,7 +69,8 @@ internal sealed class MasjidBuilding
             .OnAny(Light, goTo: Light)
             .OnAny(Dim, goTo: Dim);
 
-        var column = new SceneObject("Column") { Shadowed(assets, pillar).At(0, HalfHeight), lit.At(0, HalfHeight) }.At(0, -HalfHeight);
+        var shadowed = Shadowed(assets, pillar);
+        var column = new SceneObject("Column") { shadowed.At(0, HalfHeight), lit.At(0, HalfHeight) }.At(0, -HalfHeight);
         _pillars.Add((pillar, column, lamp));
         return new SceneObject(pillar.Id)
         {
@@ -97,7 +96,7 @@ internal sealed class MasjidBuilding
             .. _pillars.SelectMany((pillar, place) => new[]
             {
                 Rising(pillar.Column, at: FirstPillar + place * PerPillar),
-                Sound(Sounds.Pop, at: FirstPillar + place * PerPillar),
+                Motion.Sound(Sounds.Pop, at: FirstPillar + place * PerPillar),
                 Switch(pillar.Lamp, Light, at: opening + pillar.Pillar.NamedAt * hadith),
                 Switch(pillar.Lamp, Dim, at: opening + hadith),
             }),

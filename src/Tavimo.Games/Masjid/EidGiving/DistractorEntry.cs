@@ -4,7 +4,7 @@ namespace Tavimo.Games.Masjid.EidGiving;
 public sealed class DistractorEntry
 {
     [SpriteKeyRef]
-    public string? spriteKey;
+    public string spriteKey = "";
 
     [SfxKeyRef(scope: AudioKeyScope.GameScoped)]
     public AudioKeyRef showSfx;

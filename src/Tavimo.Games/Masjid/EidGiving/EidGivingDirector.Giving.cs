@@ -37,7 +37,7 @@ public sealed partial class EidGivingDirector
     private IEnumerator<Wait> SetupGiving()
     {
         _currentPersonIndex = 0;
-        givingPhaseVOs.ElementAtOrDefault(_directorStep).Play();
+        Voice.Say(givingPhaseVOs.ElementAtOrDefault(_directorStep));
         yield return PanTo(peopleCamPosition);
 
         EmptyTheFence();
@@ -96,6 +96,8 @@ public sealed partial class EidGivingDirector
     {
         _isDeliveryInProgress = true;
         bowl.SetDraggable(false);
+
+        // The thanks are a sound effect, which would not replace the line that asked for the bowl.
         Voice.Hush();
         yield return Wait.For(person.PlayHappyAndWait());
 
@@ -126,7 +128,7 @@ public sealed partial class EidGivingDirector
         _activePeople.Clear();
         _activePersonZones.Clear();
 
-        yield return Celebrate(isLastStep: _directorStep + 1 >= Rounds);
+        yield return Wait.Seconds(Celebrate(isLastStep: _directorStep + 1 >= Rounds));
         yield return PanTo(sheepCamPosition);
         FinishRound();
     }

@@ -5,7 +5,7 @@ public sealed partial class EidGivingDirector
 {
     private const string Sheep = "sheep", Distractor = "distractor";
 
-    private readonly Reminder _idleCalls = new();
+    private readonly Reminder _reminder = new();
     private readonly Dictionary<BushController, Sprite> _currentBushSprites = [];
     private readonly List<SceneObject> _fenceSheep = [];
     private List<Transform> _availableFenceSlots = [];
@@ -71,7 +71,8 @@ public sealed partial class EidGivingDirector
         if (target is not BushController bush)
             return;
 
-        if (_currentBushSprites.Remove(bush, out var picture) && fenceSheepPrefab is not null && _availableFenceSlots is [var slot, ..])
+        _currentBushSprites.Remove(bush, out var picture);
+        if (picture is not null && fenceSheepPrefab is not null && _availableFenceSlots is [var slot, ..])
         {
             _availableFenceSlots.RemoveAt(0);
             var sheep = Place(fenceSheepPrefab, bush.AnimalPosition);
@@ -83,24 +84,23 @@ public sealed partial class EidGivingDirector
         bush.HideCurrent(instant: true);
     }
 
-    private void StartIdleVo() => _idleCalls.Start(this, idleVoInterval, CallForSheep);
+    private void StartIdleVo() => _reminder.Start(this, idleVoInterval, CallForSheep);
 
     private void CallForSheep()
     {
         if (sheepCTAVos is not [])
-            Rng.Pick(sheepCTAVos).Play();
+            Voice.Say(Rng.Pick(sheepCTAVos));
     }
 
     private IEnumerator<Wait> EndSheepHunt()
     {
         _bushCycle?.Stop();
         _bushCycle = null;
-        _idleCalls.Stop();
+        _reminder.Stop();
         foreach (var bush in bushes)
             bush.HideAll();
 
-        Voice.Hush();
-        yield return Celebrate(isLastStep: false);
+        yield return Wait.Seconds(Celebrate(isLastStep: false));
         _phase = Phase.Giving;
     }
 

@@ -1,5 +1,6 @@
 namespace Tavimo.Games.Masjid.EidGiving;
 
+// What the scene authors.
 public sealed partial class EidGivingDirector
 {
     /// <summary>Its length is the number of rounds. In the other arrays by round, the last value holds for any further one.</summary>
@@ -9,8 +10,11 @@ public sealed partial class EidGivingDirector
     public float[] bushCycleIntervalPerStep = [1.5f, 1.1f, 0.7f];
     public int[] personCountPerStep = [3, 4, 5];
 
-    [SpriteKeyRef] public string[] sheepSpriteKeys = [];
-    [SfxKeyRef(scope: AudioKeyScope.GameScoped)] public AudioKeyRef[] sheepShowSfxPool = [];
+    [SpriteKeyRef]
+    public string[] sheepSpriteKeys = [];
+
+    [SfxKeyRef(scope: AudioKeyScope.GameScoped)]
+    public AudioKeyRef[] sheepShowSfxPool = [];
 
     public DistractorEntry[] distractorEntries = [];
 
@@ -28,7 +32,9 @@ public sealed partial class EidGivingDirector
     /// <summary>A person, whose root is also a <see cref="DropZoneTarget"/>.</summary>
     public required Template<EidPersonController> personPrefab;
 
-    [SpriteKeyRef] public string[] personSpriteKeys = [];
+    [SpriteKeyRef]
+    public string[] personSpriteKeys = [];
+
     public required Transform personSpawnPoint;
     public float personSpawnOffset = 2;
 
@@ -49,14 +55,19 @@ public sealed partial class EidGivingDirector
 
     public VisibilityAnimator? closureSheep;
 
-    [VoKeyRef] public AudioKeyRef introVO;
-    [VoKeyRef] public AudioKeyRef[] sheepCTAVos = [];
+    [VoKeyRef]
+    public AudioKeyRef introVO;
+
+    [VoKeyRef]
+    public AudioKeyRef[] sheepCTAVos = [];
 
     /// <summary>Seconds without a tapped sheep before a call is repeated.</summary>
     public float idleVoInterval = 5;
 
     /// <summary>One for each round.</summary>
-    [VoKeyRef] public AudioKeyRef[] givingPhaseVOs = [];
+    [VoKeyRef]
+    public AudioKeyRef[] givingPhaseVOs = [];
 
-    [VoKeyRef] public AudioKeyRef completionVO;
+    [VoKeyRef]
+    public AudioKeyRef completionVO;
 }

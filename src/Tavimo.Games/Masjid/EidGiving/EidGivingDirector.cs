@@ -16,7 +16,7 @@ public sealed partial class EidGivingDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OpeningRoutine()
     {
-        yield return Wait.Seconds(introVO.Play());
+        yield return Wait.Seconds(Voice.Say(introVO));
     }
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
@@ -55,7 +55,7 @@ public sealed partial class EidGivingDirector : GameDirectorBase
 
     protected override IEnumerator<Wait> OnClosureRoutine()
     {
-        float speech = completionVO.Play();
+        float speech = Voice.Say(completionVO);
         closureSheep?.Show();
         yield return Wait.Seconds(speech);
     }
@@ -68,8 +68,6 @@ public sealed partial class EidGivingDirector : GameDirectorBase
         Logger.LogError("EidGivingDirector: An array of values by round is empty!");
         return default;
     }
-
-    private Wait Celebrate(bool isLastStep) => Wait.Seconds(orchestrator.Feedback?.OnStepComplete(isLastStep) ?? 0);
 
     private void FinishRound()
     {

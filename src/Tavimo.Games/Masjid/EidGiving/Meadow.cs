@@ -21,7 +21,7 @@ internal static class Meadow
             Props.Backdrop(assets.Sprite("meadow")),
             Props.Picture(assets.Sprite("fence_back")).At(0, 0.93f),
             places,
-            Picture(assets.Sprite("fence_front"), width: null, Rails).At(0, 0.93f),
+            Props.Picture(assets.Sprite("fence_front")).Ordered(Rails).At(0, 0.93f),
             row,
         }.At(Middle);
     }
@@ -36,17 +36,17 @@ internal static class Meadow
         [
             Track.Scale().From(AnimalSize / PennedSize).To(1, at: Arrival).To(new Vector2(1.12f, 0.88f), at: 0.6f).To(1, at: 0.8f),
             Track.Rotation().From(0).To(-14, at: Arrival / 2).To(0, at: Arrival),
-            Track.Steps(() => picture.SortingOrder, order => picture.SortingOrder = order).From(Animals).To(BehindTheRails, at: Arrival),
+            Track.Steps(() => picture.SortingOrder, order => picture.SortingOrder = order)
+                .From(Animals).To(BehindTheRails, at: Arrival),
         ];
         var moods = new StateMachine(State.Once("Run", run).Then("Rest"), State.Loop("Rest", Motion.Breathe()));
         return new SceneObject("Sheep") { picture, moods };
     }
 
     /// <summary>The sheep in its Eid finery, who dances at the end of the game.</summary>
-    public static SceneObject FestiveSheep(PackageAssets assets) => Picture(assets.Sprite("sheep_festive"), 6.1f, InFront)
-        .With(Motion.ComesAndGoes(
-            Motion.PopIn(),
-            Motion.PopOut(),
+    public static SceneObject FestiveSheep(PackageAssets assets) => Props.Picture(assets.Sprite("sheep_festive"), 6.1f)
+        .Ordered(InFront)
+        .With(Motion.PopInAndOut(
             idle:
             [
                 Idle.Swaying(null, degrees: 5, seconds: 1.6f),
@@ -62,7 +62,7 @@ internal static class Meadow
         const float Sunk = -1.25f;
 
         var icon = new SpriteRenderer { Size = new(AnimalSize), SortingOrder = Animals };
-        var leaves = Picture(assets.Sprite(place % 2 == 0 ? "bush_flowers" : "bush_berries"), 3.32f, Leaves).At(0, -0.88f);
+        var leaves = Props.Picture(assets.Sprite(place % 2 == 0 ? "bush_flowers" : "bush_berries"), 3.32f).Ordered(Leaves).At(0, -0.88f);
 
         // A bush is lower than an animal, which therefore shrinks as it sinks.
         var animal = new SceneObject("Animal")
@@ -86,12 +86,5 @@ internal static class Meadow
             new BoxCollider { Size = new(3.2f, 3.6f) },
             new BushController { id = $"bush_{place}", icon = icon },
         };
-    }
-
-    private static SceneObject Picture(Sprite sprite, float? width, int order)
-    {
-        var picture = Props.Picture(sprite, width).As(out SpriteRenderer renderer);
-        renderer.SortingOrder = order;
-        return picture;
     }
 }

@@ -28,7 +28,7 @@ internal static class Street
 
     public static SceneObject Person(PackageAssets assets, Transform front)
     {
-        var body = new SceneObject("Body") { DragProps.Blank().At(0, ToTheFeet) }.At(0, -ToTheFeet).As(out SpriteRenderer picture);
+        var body = new SceneObject("Body") { Props.Blank().At(0, ToTheFeet) }.At(0, -ToTheFeet).As(out SpriteRenderer picture);
         var person = new EidPersonController { characterRenderer = picture };
 
         // Each breathes at a pace of their own, or the queue would heave as one.
@@ -58,6 +58,6 @@ internal static class Street
 
     private static SceneObject Wish(PackageAssets assets) => Props.Picture(assets.Sprite("wish"), 2.3f)
         .Holding(Props.Picture(assets.Sprite("bowl"), 1.4f).At(0, 0.25f))
-        .With(Motion.ComesAndGoes(Motion.PopIn(), Motion.PopOut(), idle: Idle.Bobbing(null, height: 0.15f, seconds: 1.2f)))
+        .With(Motion.PopInAndOut(idle: Idle.Bobbing(null, height: 0.15f, seconds: 1.2f)))
         .Inactive();
 }

@@ -17,9 +17,12 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
     public StateMachine? introAnimator;
     public List<GoodBehaviorsEntry> entries = [];
+
+    [VoKeyRef]
     public string introVOKey = "";
 
     /// <summary>One is picked for each step, and repeated until the step is answered.</summary>
+    [VoKeyRef]
     public List<string> questionVOKeys = [];
 
     public float repeatVOInterval = 7.5f;
@@ -27,7 +30,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
     /// <summary>Seconds between the explanation and the cover.</summary>
     public float postAnswerDelay = 1;
 
-    private readonly Reminder _question = new();
+    private readonly Reminder _reminder = new();
     private int _currentStep;
     private Routine? _reveal;
     private Vector2 _leftIconBasePos, _rightIconBasePos;
@@ -37,7 +40,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
     public override IEnumerator<Wait> OpeningRoutine()
     {
         yield return Wait.Seconds(OpeningDelay);
-        AudioKeyRef.Vo(introVOKey).Play();
+        Voice.Say(introVOKey);
         whiteOverlay?.Show();
         yield return Wait.Until(() => introAnimator is not { CurrentState.NormalizedTime: < 1 });
     }
@@ -63,10 +66,9 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
     {
         // An answer can come while the cover is still fading, and the question must not begin after it.
         _reveal?.Stop();
-        _question.Stop();
-        Voice.Hush();
+        _reminder.Stop();
         yield return Wait.Seconds(CelebrateStep(stepIndex) + PauseBeforeExplaining);
-        yield return Wait.Seconds(AudioKeyRef.Vo(entries[_currentStep].goodBehaviorVOKey).Play() + postAnswerDelay);
+        yield return Wait.Seconds(Voice.Say(entries[_currentStep].goodBehaviorVOKey) + postAnswerDelay);
         yield return whiteOverlay.ShowAndWait();
 
         _currentStep++;
@@ -75,20 +77,13 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (leftTarget is null)
-            Logger.LogError("Left target not assigned!");
-        if (rightTarget is null)
-            Logger.LogError("Right target not assigned!");
-        if (backgroundRenderer is null)
-            Logger.LogError("Background renderer not assigned!");
-        if (whiteOverlay is null)
-            Logger.LogError("White overlay not assigned!");
-        if (introAnimator is null)
-            Logger.LogError("Intro animator not assigned!");
-        if (entries is [])
-            Logger.LogError("No behavior entries assigned!");
-        if (questionVOKeys is [])
-            Logger.LogError("No question VO keys assigned!");
+        Expect.Assigned(leftTarget, "Left target not assigned!");
+        Expect.Assigned(rightTarget, "Right target not assigned!");
+        Expect.Assigned(backgroundRenderer, "Background renderer not assigned!");
+        Expect.Assigned(whiteOverlay, "White overlay not assigned!");
+        Expect.Assigned(introAnimator, "Intro animator not assigned!");
+        Expect.NotEmpty(entries, "No behavior entries assigned!");
+        Expect.NotEmpty(questionVOKeys, "No question VO keys assigned!");
 
         _currentStep = 0;
         Rng.Shuffle(entries);
@@ -117,6 +112,5 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
             RepeatQuestionVO(Rng.Pick(questionVOKeys));
     }
 
-    private void RepeatQuestionVO(string key) =>
-        _question.Start(this, repeatVOInterval, () => Voice.Interrupt(AudioKeyRef.Vo(key)), atOnce: true);
+    private void RepeatQuestionVO(string key) => _reminder.Start(this, repeatVOInterval, () => Voice.Say(key), atOnce: true);
 }

@@ -11,5 +11,6 @@ public sealed class GoodBehaviorsEntry
     public Vector2 goodOffset, badOffset;
 
     /// <summary>Explains the good deed.</summary>
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public string goodBehaviorVOKey = "";
 }

@@ -27,6 +27,6 @@ internal static class GoodBehaviorsGame
     private static SceneObject Deed(PackageAssets assets, string name) => new(name)
     {
         Props.Picture(assets.Sprite("panel"), 4),
-        Mascots.ForTheChild(who => Props.Picture(assets.Sprite(name + (who == KidGender.Boy ? "_boy" : "_girl")), 3.35f)).At(0, -0.29f),
+        Mascots.ForTheChild(who => Props.Picture(assets.Sprite($"{name}_{Mascots.NameOf(who)}"), 3.35f)).At(0, -0.29f),
     };
 }

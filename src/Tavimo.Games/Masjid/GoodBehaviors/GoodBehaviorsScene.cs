@@ -56,8 +56,8 @@ internal static class GoodBehaviorsScene
     private static ImageTarget MakeChoice(PackageAssets assets, SceneObject arch, SceneObject rival)
     {
         const float PictureSize = 6.54f, Ground = -3;
-        var icon = new SpriteRenderer { Size = new(PictureSize), SortingOrder = 1 };
-        var figures = new SceneObject("Figures") { new SceneObject("Picture") { icon }.At(0, -0.1f - Ground) };
+        var picture = Props.Blank(new(PictureSize)).Ordered(1).As(out SpriteRenderer icon);
+        var figures = new SceneObject("Figures") { picture.At(0, -0.1f - Ground) };
         var star = Props.Picture(Builtin.Sprite("effects/star"), 1.5f).At(0, ArchRise + 3.85f);
         star.Opacity = 0;
 
@@ -87,8 +87,7 @@ internal static class GoodBehaviorsScene
     /// <summary>The child's mascot greets from an arch, in front of the cover, for as long as the opening line lasts.</summary>
     private static SceneObject Opening(PackageAssets assets, SceneObject choices)
     {
-        float line = MathF.Max(assets.Clip(OpeningLine + ".boy").Length, assets.Clip(OpeningLine + ".girl").Length);
-        float spoken = GoodBehaviorsDirector.OpeningDelay + line, gone = spoken + 0.3f;
+        float spoken = GoodBehaviorsDirector.OpeningDelay + Voice.SecondsOf(assets, OpeningLine), gone = spoken + 0.3f;
         var greeter = new SceneObject("Greeter")
         {
             Props.Picture(assets.Sprite("panel")),
@@ -96,7 +95,7 @@ internal static class GoodBehaviorsScene
         };
         Clip greeting =
         [
-            Track.Scale(greeter).From(0).Hold(until: 0.3f).To(1, at: 0.8f, Ease.OutBack).Hold(until: spoken).To(0, at: gone, Ease.InBack),
+            Motion.PopIn(greeter, after: 0.4f).Hold(until: spoken).To(0, at: gone, Ease.InBack),
             Track.Active(choices).From(false).To(true, at: spoken),
             Track.Active(greeter).From(true).To(false, at: gone),
         ];
@@ -106,12 +105,10 @@ internal static class GoodBehaviorsScene
             var (side, row) = (index % 2 == 0 ? 1 : -1, index / 2);
             var place = new Vector2(side * (row == 1 ? 6.3f : 5.3f), 2.2f - row * 2.4f);
             var charm = greeter.Add(Props.Picture(Builtin.Sprite("effects/" + picture), 1.5f).At(place));
-            float due = GoodBehaviorsDirector.OpeningDelay + index * 0.25f;
-            greeting.Add(Track.Scale(charm).From(0).Hold(until: due).To(1, at: due + 0.35f, Ease.OutBack));
+            greeting.Add(Motion.PopIn(charm, after: GoodBehaviorsDirector.OpeningDelay + index * 0.25f));
             greeting.Add(Idle.Swaying(charm, side * 12, gone));
         }
 
-        greeter.GetAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder = OverTheCover);
-        return new SceneObject("Opening") { greeter, new StateMachine(State.Once("Greeting", greeting)) };
+        return new SceneObject("Opening") { greeter.Ordered(OverTheCover), new StateMachine(State.Once("Greeting", greeting)) };
     }
 }

@@ -68,9 +68,9 @@ internal sealed class BasketOwner
     public HisOrHersEntry Owns(string thing, int place, string voice = "")
     {
         var (x, y, degrees) = Places[place];
-        var slot = new SpriteRenderer { Size = new(SlotSize), SortingOrder = y > 0 ? BackRow : FrontRow };
-        _basket.Add(new SceneObject(thing) { slot }.At(x, y).Rotated(degrees));
-        return new HisOrHersEntry { id = thing, category = _who, sprite = _assets.Sprite(thing), itemVoKey = voice, basketSlot = slot };
+        var picture = Props.Blank(new(SlotSize)).Ordered(y > 0 ? BackRow : FrontRow).As(out SpriteRenderer slot);
+        _basket.Add(picture.At(x, y).Rotated(degrees));
+        return new() { id = thing, category = _who, sprite = _assets.Sprite(thing), itemVoKey = voice, basketSlot = slot };
     }
 
     /// <summary>The child, with its origin at the feet, and the machine that makes it smile and hop.</summary>
@@ -87,6 +87,5 @@ internal sealed class BasketOwner
         return new SceneObject("Figure") { new SceneObject("Moods") { body.At(0, -Feet), moods } }.At(0, Feet);
     }
 
-    private SceneObject Layer(string picture, float size, int order) =>
-        new(picture) { new SpriteRenderer { Sprite = _assets.Sprite(picture), Size = new(size), SortingOrder = order } };
+    private SceneObject Layer(string picture, float size, int order) => Props.Picture(_assets.Sprite(picture), size).Ordered(order);
 }

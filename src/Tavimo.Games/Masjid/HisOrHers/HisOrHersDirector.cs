@@ -28,13 +28,17 @@ public sealed class HisOrHersDirector : GameDirectorBase
     public Vector2 boyClosurePosition, girlClosurePosition;
 
     public float closureMoveDuration = 1;
+
+    [VoKeyRef]
     public string introVoKey = "", closingVoKey = "";
+
+    [VoKeyRef]
     public string[] hintVoKeys = [];
 
-    private readonly Reminder _hintReminder = new();
+    private readonly Reminder _reminder = new();
     private List<HisOrHersPair> _roundPairs = [];
     private int _currentStep;
-    private PickBag<string> _hints = new([]);
+    private PickBag<string> _availableHints = new([]);
     private HisOrHersDraggableItem? _item1, _item2;
     private HisOrHersDropBehaviour? _boyDrop, _girlDrop;
 
@@ -44,7 +48,7 @@ public sealed class HisOrHersDirector : GameDirectorBase
     {
         var (boyArrival, girlArrival) = (boyCharacterAnimator.ShowAndWait(), girlCharacterAnimator.ShowAndWait());
         fingerAnimator?.Show();
-        yield return Wait.Seconds(AudioKeyRef.Vo(introVoKey).Play());
+        yield return Wait.Seconds(Voice.Say(introVoKey));
         yield return boyArrival;
         yield return girlArrival;
         fingerAnimator?.Hide();
@@ -65,11 +69,13 @@ public sealed class HisOrHersDirector : GameDirectorBase
 
         _boyDrop?.RegisterSlotMapping(his.id, his.basketSlot);
         _girlDrop?.RegisterSlotMapping(hers.id, hers.basketSlot);
-        AudioKeyRef.Vo(his.itemVoKey).Play();
+        Voice.Say(his.itemVoKey);
+
+        // Hers joins his, and does not replace it.
         AudioKeyRef.Vo(hers.itemVoKey).Play();
 
         AskForDrops(new MatchingCategoryDragRule(), new HideSourceResolution(), new RemainingCountProgress().Set(2));
-        _hintReminder.Start(this, HintInterval, PlayHint);
+        _reminder.Start(this, HintInterval, PlayHint);
 
         HisOrHersEntry EntryOf(Sprite? sprite) => entries.First(entry => entry.sprite == sprite);
     }
@@ -78,8 +84,7 @@ public sealed class HisOrHersDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        _hintReminder.Stop();
-        Voice.Hush();
+        _reminder.Stop();
         yield return Wait.Seconds(CelebrateStep(stepIndex));
 
         itemSpawner?.RecycleAll(instant: false);
@@ -90,16 +95,13 @@ public sealed class HisOrHersDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (boyCharacterAnimator is null || girlCharacterAnimator is null)
-            Logger.LogError("Character animators not assigned!");
-        if (boyBasket is null || girlBasket is null)
-            Logger.LogError("Baskets not assigned!");
-        if (itemSpawner is null)
-            Logger.LogError("Item spawner not assigned!");
+        Expect.That(boyCharacterAnimator is not null && girlCharacterAnimator is not null, "Character animators not assigned!");
+        Expect.That(boyBasket is not null && girlBasket is not null, "Baskets not assigned!");
+        Expect.Assigned(itemSpawner, "Item spawner not assigned!");
 
         (_boyDrop, _girlDrop) = (boyBasket?.Get<HisOrHersDropBehaviour>(), girlBasket?.Get<HisOrHersDropBehaviour>());
         _currentStep = 0;
-        _hints = new(hintVoKeys);
+        _availableHints = new(hintVoKeys);
         BuildRoundPairs();
     }
 
@@ -107,7 +109,7 @@ public sealed class HisOrHersDirector : GameDirectorBase
     {
         MoveToPosition(boyCharacterAnimator?.Transform, boyClosurePosition, closureMoveDuration);
         MoveToPosition(girlCharacterAnimator?.Transform, girlClosurePosition, closureMoveDuration);
-        yield return Wait.Seconds(MathF.Max(AudioKeyRef.Vo(closingVoKey).Play(), closureMoveDuration));
+        yield return Wait.Seconds(MathF.Max(Voice.Say(closingVoKey), closureMoveDuration));
     }
 
     protected override void Update()
@@ -124,14 +126,13 @@ public sealed class HisOrHersDirector : GameDirectorBase
     private void BuildRoundPairs()
     {
         _roundPairs = [.. Rng.Shuffled(pairs).Take(totalPairs)];
-        if (_roundPairs is [])
-            Logger.LogError("HisOrHersDirector: No pairs to play!");
+        Expect.NotEmpty(_roundPairs, "HisOrHersDirector: No pairs to play!");
     }
 
     private void PlayHint()
     {
-        if (!_hints.IsEmpty)
-            Voice.Interrupt(AudioKeyRef.Vo(_hints.Next()));
+        if (!_availableHints.IsEmpty)
+            Voice.Say(_availableHints.Next());
     }
 
     private void SetOutlines(bool boy, bool girl)

@@ -11,6 +11,7 @@ public sealed class HisOrHersEntry
     public Sprite? sprite;
 
     /// <summary>Spoken when the thing appears, at the same moment as its partner's; may be empty.</summary>
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public string itemVoKey = "";
 
     /// <summary>Its own place in the basket.</summary>

@@ -59,9 +59,9 @@ internal static class HisOrHersScene
 
     private static SceneObject Item(PackageAssets assets)
     {
-        var icon = new SpriteRenderer { Size = new(ItemSize), SortingOrder = DragProps.PieceOrder };
+        var picture = Props.Blank(new(ItemSize)).Ordered(DragProps.PieceOrder).As(out SpriteRenderer icon);
         var floating = new IdleAnim_Float { floatHeight = 0.12f };
-        var look = new SceneObject("Look") { new SceneObject("Picture") { icon, new TweenAnimator { AutoAnimateIn = true }, floating } };
+        var look = new SceneObject("Look") { picture.With(new TweenAnimator { AutoAnimateIn = true }, floating) };
         var shadow = Props.Picture(assets.Sprite("item_shadow"), 1.67f).At(0, -0.95f);
         var item = new HisOrHersDraggableItem
         {
@@ -92,8 +92,7 @@ internal static class HisOrHersScene
     private static SceneObject Finger()
     {
         const float BasketX = 7.1f;
-        var hand = Props.Picture(Builtin.Sprite("ui/hand").WithPivot(0.45f, 0.94f), 2).Rotated(180).As(out SpriteRenderer renderer);
-        renderer.SortingOrder = DragProps.PieceOrder;
+        var hand = Props.Hand(2).Ordered(DragProps.PieceOrder).Rotated(180);
         Clip pointing =
         [
             Track.OffsetX(hand).From(0).Hold(until: 1).To(-2 * BasketX, at: 1.9f),
@@ -105,7 +104,7 @@ internal static class HisOrHersScene
         return new SceneObject("Finger")
         {
             hand,
-            Motion.ComesAndGoes(Track.Scale(hand).From(0).Hold(until: 0.5f).To(1, at: 0.8f, Ease.OutBack), Motion.PopOut(hand), pointing),
+            Motion.ComesAndGoes(Motion.PopIn(hand, after: 0.45f), Motion.PopOut(hand), pointing),
         }.At(BasketX, -0.7f);
     }
 }

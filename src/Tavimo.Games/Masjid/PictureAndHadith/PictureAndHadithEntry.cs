@@ -5,6 +5,6 @@ public sealed class PictureAndHadithEntry
 {
     public Sprite? puzzleImage;
 
-    /// <summary>A voice-over of the game's own audio catalog.</summary>
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public string hadithKey = "";
 }

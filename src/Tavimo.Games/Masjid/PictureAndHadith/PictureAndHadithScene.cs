@@ -25,7 +25,7 @@ internal static class PictureAndHadithScene
                 pieceSpawner = pieces,
                 entries = [.. Subjects.Select(subject => Entry(assets, subject))],
             },
-            QuietFeedback()),
+            Feedback.Uncluttered(holdSeconds: 1.1f)),
     ];
 
     private static PictureAndHadithEntry Entry(PackageAssets assets, string subject) =>
@@ -39,7 +39,7 @@ internal static class PictureAndHadithScene
         {
             Mascots.Waving(KidGender.Boy, 5.4f).At(-2.2f, 2.5f),
             Mascots.Waving(KidGender.Girl, 5.4f).At(2.2f, 2.5f),
-            Voice.Prompt(AudioKeyRef.Vo("vo_lets_build_the_picture")),
+            Voice.Prompt("vo_lets_build_the_picture"),
             new StateMachine(State.Once("Greeting", Track.Scale().Hold(until: Leave).To(0, at: Leave + 0.3f, Ease.InBack))),
         }.At(0, -4.1f);
     }
@@ -52,21 +52,12 @@ internal static class PictureAndHadithScene
         Motion.ComesAndGoes(
             show: Track.OffsetY().From(9).To(0, at: 0.8f, Ease.OutCubic).Hold(until: 2.2f),
             hide: Track.OffsetY().Hold(until: 0.5f).To(9, at: 1.1f, Ease.InCubic),
-            inSound: AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_WOOSHIN)),
+            inSound: Sounds.WhooshIn),
     };
 
     private static SceneObject Piece(PackageAssets assets) => DragProps.Piece(
-        DragProps.Blank(new(PieceSide)),
+        Props.Blank(new(PieceSide)),
         reach: new(PieceSide + 0.3f),
         carriedScale: PictureSide / 2 / PieceSide,
         backing: Props.Picture(assets.Sprite("piece_border"), PieceSide * 416 / 384));
-
-    /// <summary>No balloons or poppers, which would still be flying over the picture while its hadith is recited.</summary>
-    private static MinigameFeedback QuietFeedback()
-    {
-        var feedback = Feedback.Standard();
-        feedback.CheerUpVfxOnStepComplete = false;
-        feedback.stepHoldSeconds = 1.1f;
-        return feedback;
-    }
 }

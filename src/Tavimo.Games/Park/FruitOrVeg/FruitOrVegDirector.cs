@@ -10,10 +10,13 @@ public sealed class FruitOrVegDirector : GameDirectorBase
     public ImageTarget? targetA, targetB;
 
     public FruitOrVegEntry[] vegetables = [], fruits = [];
+
+    [VoKeyRef]
     public string[] vegetableQuestionVO = [], fruitQuestionVO = [];
+
     public int totalSteps = 10;
 
-    private PickBag<FruitOrVegEntry> _vegetableBag = new([]), _fruitBag = new([]);
+    private PickBag<FruitOrVegEntry> _availableVegetables = new([]), _availableFruits = new([]);
     private string? _lastVegVO, _lastFruitVO;
     private string _currentCategory = "";
     private FruitOrVegEntry? _currentCorrectEntry;
@@ -22,10 +25,10 @@ public sealed class FruitOrVegDirector : GameDirectorBase
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
-        if (targetA is null || targetB is null || _vegetableBag.IsEmpty || _fruitBag.IsEmpty)
+        if (targetA is null || targetB is null || _availableVegetables.IsEmpty || _availableFruits.IsEmpty)
             yield break;
 
-        var (vegetable, fruit) = (_vegetableBag.Next(), _fruitBag.Next());
+        var (vegetable, fruit) = (_availableVegetables.Next(), _availableFruits.Next());
         var (vegetableTarget, fruitTarget) = Rng.Value() > 0.5f ? (targetA, targetB) : (targetB, targetA);
         Offer(vegetableTarget, vegetable, Vegetable);
         Offer(fruitTarget, fruit, Fruit);
@@ -33,7 +36,7 @@ public sealed class FruitOrVegDirector : GameDirectorBase
         (_currentCategory, _currentCorrectEntry, string question) = Rng.Value() > 0.5f
             ? (Vegetable, vegetable, GetRandomVOKey(vegetableQuestionVO, ref _lastVegVO))
             : (Fruit, fruit, GetRandomVOKey(fruitQuestionVO, ref _lastFruitVO));
-        AudioKeyRef.Vo(question).Play();
+        Voice.Say(question);
 
         AskForTaps(new MatchesCategoryRule(() => _currentCategory), new SelectAndLockResolution(), new OneShotProgress());
         targetA.Show();
@@ -44,12 +47,11 @@ public sealed class FruitOrVegDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        Voice.Hush();
         float celebration = CelebrateStep(stepIndex);
         var (right, wrong) = targetA?.Category == _currentCategory ? (targetA, targetB) : (targetB, targetA);
         wrong?.Hide();
         yield return Wait.Seconds(celebration - NameComesEarly);
-        yield return Wait.Seconds(_currentCorrectEntry?.voice.Play() ?? 0);
+        yield return Wait.Seconds(Voice.Say(_currentCorrectEntry?.voice ?? default));
 
         right?.Hide();
         yield return Wait.Until(() => right is not { IsVisibleAndActive: true });
@@ -59,14 +61,11 @@ public sealed class FruitOrVegDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (targetA is null || targetB is null)
-            Logger.LogError("Targets not assigned!");
-        if (vegetables is [])
-            Logger.LogError("No vegetables assigned!");
-        if (fruits is [])
-            Logger.LogError("No fruits assigned!");
+        Expect.That(targetA is not null && targetB is not null, "Targets not assigned!");
+        Expect.NotEmpty(vegetables, "No vegetables assigned!");
+        Expect.NotEmpty(fruits, "No fruits assigned!");
 
-        (_vegetableBag, _fruitBag) = (new(vegetables), new(fruits));
+        (_availableVegetables, _availableFruits) = (new(vegetables), new(fruits));
         _lastVegVO = _lastFruitVO = null;
     }
 

@@ -12,8 +12,8 @@ internal static class FruitOrVegGame
             title = "فاكهة أم خضار؟",
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy,
-            requiredSharedSpritePackIds = [Counting.SpritePack],
-            requiredSharedVoPackIds = [FruitOrVegScene.VoicePack],
+            requiredSharedSpritePackIds = [TaughtProduce.SpritePack],
+            requiredSharedVoPackIds = [TaughtProduce.VoicePack],
             releaseDate = "2026-12-09",
         },
         FruitOrVegScene.Compose,
@@ -22,8 +22,8 @@ internal static class FruitOrVegGame
     private static Demonstration Preview(PackageAssets assets) => new Demonstration(
             Props.Picture(assets.Sprite("tray"), 3.6f).At(1.6f, -1.35f),
             Props.Picture(assets.Sprite("tray"), 3.6f).At(-2.4f, -1.35f),
-            SharedPictures.Prop(Counting.SpriteKey("apple"), 3.1f).At(1.6f, 0.1f).As(out var apple),
-            SharedPictures.Prop(Counting.SpriteKey("carrot"), 3.1f).At(-2.4f, 0.1f).As(out var carrot))
+            SharedPictures.Prop(new TaughtProduce("apple").SpriteKey, 3.1f).At(1.6f, 0.1f).As(out var apple),
+            SharedPictures.Prop(new TaughtProduce("carrot").SpriteKey, 3.1f).At(-2.4f, 0.1f).As(out var carrot))
         .Tap(apple).Bounce(apple).Vanish(carrot)
         .Pause(0.5f);
 }

@@ -3,8 +3,6 @@ namespace Tavimo.Games.Park.FruitOrVeg;
 /// <summary>A market stall with two trays, out of which the produce grows.</summary>
 internal static class FruitOrVegScene
 {
-    public const string VoicePack = "produce";
-
     private const float TrayX = 2.6f, TrayY = -1.67f, ProduceSize = 3.9f;
 
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
@@ -34,14 +32,13 @@ internal static class FruitOrVegScene
     private static FruitOrVegEntry[] Entries(params string[] names) => Array.ConvertAll(names, name => new FruitOrVegEntry
     {
         id = name,
-        spriteKey = Counting.SpriteKey(name),
-        voice = AudioKeyRef.Vo($"vo_{VoicePack}_{name}"),
+        spriteKey = new TaughtProduce(name).SpriteKey,
+        voice = new TaughtProduce(name).Voice,
     });
 
     private static SceneObject Produce(float x)
     {
-        var icon = new SpriteRenderer { Size = new(ProduceSize), SortingOrder = 1 };
-        var picture = new SceneObject("Picture") { icon };
+        var picture = Props.Blank(new(ProduceSize)).Ordered(1).As(out SpriteRenderer icon);
         var target = new ImageTarget { icon = icon };
         return new SceneObject("Produce")
         {

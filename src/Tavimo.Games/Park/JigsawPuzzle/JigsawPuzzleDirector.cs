@@ -1,13 +1,11 @@
 namespace Tavimo.Games.Park.JigsawPuzzle;
 
 /// <summary>Each step shows a picture whole, scatters its pieces, and ends when all of them are back in their places.</summary>
-public sealed class JigsawPuzzleDirector : GameDirectorBase
+public sealed class JigsawPuzzleDirector : PuzzleDirector
 {
     private const float LookSeconds = 1, SecondsBetweenPuzzles = 1.5f;
 
-    public VisibilityAnimator? puzzleFrame;
     public GridSpawner? dropZoneSpawner2x2, dropZoneSpawner3x3;
-    public FreeformSpawner? pieceSpawner;
 
     /// <summary>The pictures for Easy.</summary>
     public Sprite[] simpleImages = [];
@@ -15,16 +13,10 @@ public sealed class JigsawPuzzleDirector : GameDirectorBase
     /// <summary>The pictures for Medium and Hard.</summary>
     public Sprite[] complexImages = [];
 
-    public int totalSteps = 5;
-
     private int rows, cols;
     private GridSpawner? activeDropZoneSpawner;
     private PickBag<Sprite> availableImages = new([]);
     private Sprite? currentPuzzleSprite;
-    private Sprite[] currentPieces = [];
-    private int currentStepNumber;
-
-    public override SkillTag SkillTags => SkillTag.SpatialReasoning;
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -32,31 +24,23 @@ public sealed class JigsawPuzzleDirector : GameDirectorBase
         yield break;
     }
 
-    public override bool HasMoreSteps(int stepIndex) => stepIndex + 1 < totalSteps;
-
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        yield return Wait.Seconds(CelebrateStep(currentStepNumber));
-        yield return puzzleFrame.HideAndWait();
-
-        activeDropZoneSpawner?.RecycleAll(instant: true);
-        pieceSpawner?.RecycleAll(instant: true);
-        currentStepNumber++;
-        yield return Wait.Seconds(SecondsBetweenPuzzles);
-        Session.StepDone();
+        yield return Wait.Seconds(CelebrateStep(stepIndex));
+        yield return Wait.For(PutAway(activeDropZoneSpawner, SecondsBetweenPuzzles));
     }
 
     protected override void OnInit()
     {
-        this.Expect(puzzleFrame);
-        this.Expect(dropZoneSpawner2x2);
-        this.Expect(dropZoneSpawner3x3);
-        this.Expect(pieceSpawner);
+        Expect.Assigned(puzzleFrame, "JigsawPuzzleDirector: puzzleFrame is not assigned!");
+        Expect.Assigned(dropZoneSpawner2x2, "JigsawPuzzleDirector: dropZoneSpawner2x2 is not assigned!");
+        Expect.Assigned(dropZoneSpawner3x3, "JigsawPuzzleDirector: dropZoneSpawner3x3 is not assigned!");
+        Expect.Assigned(pieceSpawner, "JigsawPuzzleDirector: pieceSpawner is not assigned!");
 
         (activeDropZoneSpawner, rows, cols, var images) = CurrentDifficulty switch
         {
-            GameDifficulty.Hard => (dropZoneSpawner3x3, 3, 3, complexImages),
             GameDifficulty.Medium => (dropZoneSpawner2x2, 2, 2, complexImages),
+            GameDifficulty.Hard => (dropZoneSpawner3x3, 3, 3, complexImages),
             _ => (dropZoneSpawner2x2, 2, 2, simpleImages),
         };
 
@@ -66,37 +50,17 @@ public sealed class JigsawPuzzleDirector : GameDirectorBase
                 spawner?.Owner.IsActive = false;
         }
 
+        Expect.NotEmpty(images, $"JigsawPuzzleDirector: No images assigned for difficulty {CurrentDifficulty}!");
         availableImages = new(images);
-        if (availableImages.IsEmpty)
-            Logger.LogError($"JigsawPuzzleDirector: No images assigned for difficulty {CurrentDifficulty}!");
-        currentStepNumber = 0;
     }
 
     private IEnumerator<Wait> SetupStepRoutine()
     {
         currentPuzzleSprite = PickRandomImage();
         if (currentPuzzleSprite is null)
-        {
             Logger.LogError("JigsawPuzzleDirector: No puzzle sprite available!");
-            yield break;
-        }
-
-        var frameArrival = puzzleFrame.ShowAndWait();
-        currentPieces = SpriteSlicer.SliceSprite(currentPuzzleSprite, rows, cols, createIndividualTextures: true);
-        if (currentPieces is [])
-            Logger.LogError("JigsawPuzzleDirector: Failed to slice puzzle image!");
-        if (currentPieces is [] || activeDropZoneSpawner is null || pieceSpawner is null)
-            yield break;
-
-        SlicedPuzzle.SpawnZones(activeDropZoneSpawner, currentPieces, cols);
-        yield return frameArrival;
-        yield return Wait.Seconds(LookSeconds);
-
-        SlicedPuzzle.Scatter(activeDropZoneSpawner, pieceSpawner, currentPieces, cols);
-        AskForDrops(
-            new MatchingIdDragRule(),
-            new HideSourceResolution(hideImmediate: true),
-            new RemainingCountProgress().Set(currentPieces.Length));
+        else
+            yield return Wait.For(LayOut(currentPuzzleSprite, activeDropZoneSpawner, rows, cols, LookSeconds));
     }
 
     private Sprite? PickRandomImage()

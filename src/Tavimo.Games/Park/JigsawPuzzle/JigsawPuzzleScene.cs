@@ -46,6 +46,6 @@ internal static class JigsawPuzzleScene
         const float Growth = 1.1f;
         float size = PictureSide / (IsHard ? 3 : 2) / Growth;
         var edge = Props.Picture(assets.Sprite("piece_edge"), size * 1.06f);
-        return DragProps.Piece(DragProps.Blank(new(size)), reach: new(size), Growth, edge);
+        return DragProps.Piece(Props.Blank(new(size)), reach: new(size), Growth, edge);
     }
 }

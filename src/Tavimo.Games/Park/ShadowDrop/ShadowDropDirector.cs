@@ -14,20 +14,18 @@ public sealed class ShadowDropDirector : GameDirectorBase
     public required int totalSteps;
 
     private readonly Dictionary<Sprite, string> spriteIdMap = [];
-    private PickBag<int> indices = new([]);
+    private PickBag<int> availableIndices = new([]);
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
-    private static bool AsksForPairs => CurrentDifficulty is GameDifficulty.Medium or GameDifficulty.Hard;
-
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
-        if (indices.IsEmpty)
+        if (availableIndices.IsEmpty)
             Logger.LogError("ShadowDropDirector: No entries assigned for this difficulty!");
-        else if (AsksForPairs)
-            SetupMediumStep(indices.Next());
+        else if (CurrentDifficulty.CountsAsEasy)
+            SetupEasyStep(availableIndices.Next());
         else
-            SetupEasyStep(indices.Next());
+            SetupMediumStep(availableIndices.Next());
         yield break;
     }
 
@@ -49,15 +47,14 @@ public sealed class ShadowDropDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (dropZoneSpawner is null)
-            Logger.LogError("DropZone Spawner not assigned!");
-        if (draggableSpawner is null)
-            Logger.LogError("Draggable Spawner not assigned!");
+        Expect.Assigned(dropZoneSpawner, "DropZone Spawner not assigned!");
+        Expect.Assigned(draggableSpawner, "Draggable Spawner not assigned!");
 
         InitPool();
     }
 
-    private void InitPool() => indices = new(Enumerable.Range(0, AsksForPairs ? mediumPairs.Count : easyEntries.Count));
+    private void InitPool() =>
+        availableIndices = new(Enumerable.Range(0, CurrentDifficulty.CountsAsEasy ? easyEntries.Count : mediumPairs.Count));
 
     private void SetupEasyStep(int index)
     {

@@ -17,7 +17,7 @@ internal static class ShadowDropScene
         .. Enumerable.Range(0, Stumps)
             .Select(i => Props.Picture(assets.Sprite("stump")).At((i - (Stumps - 1) / 2f) * StumpSpacing, -4.12f)),
         Row("Shadows", new(Shadow), columns: 2, spacing: 3.9f).At(0, 1.3f).As(out GridSpawner shadows),
-        Row("Things", new(() => DragProps.Piece(ThingSize, CarriedScale)), Stumps, StumpSpacing).At(0, -2.98f).As(out GridSpawner things),
+        Row("Things", new(Thing), Stumps, StumpSpacing).At(0, -2.98f).As(out GridSpawner things),
         GameRig.Compose(
             new ShadowDropDirector
             {
@@ -62,10 +62,11 @@ internal static class ShadowDropScene
         },
     };
 
+    private static SceneObject Thing() => DragProps.Piece(ThingSize, CarriedScale);
+
     private static SceneObject Shadow()
     {
-        var renderer = new SpriteRenderer { Size = new(ShadowSize), Color = Shade, SortingOrder = 1 };
-        var picture = new SceneObject("Picture") { renderer };
+        var picture = Props.Blank(new(ShadowSize), Shade).Ordered(1).As(out SpriteRenderer renderer);
         var settling = new SceneObject("Settling") { picture };
         var look = new SceneObject("Look") { settling };
         var growIntoTheShadow = Track.Scale(picture).From(ThingSize * CarriedScale / ShadowSize).To(1, at: 0.4f, Ease.OutBack);

@@ -13,7 +13,6 @@ public sealed class SplitCardsDirector : GameDirectorBase
     private SplitCardsCategory selectedCategory = null!;
     private List<Sprite> cards = [];
     private PickBag<Sprite> availableCards = new([]);
-    private int currentStep;
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
@@ -53,18 +52,18 @@ public sealed class SplitCardsDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        float celebration = CelebrateStep(currentStep);
+        float celebration = CelebrateStep(stepIndex);
         selectedCategory.halvesSpawner.RecycleAll(instant: false);
         selectedCategory.cardContainer.Transform.MoveTo(selectedCategory.exitTargetPosition, ExitSeconds);
         yield return Wait.Seconds(celebration);
 
         yield return selectedCategory.cardContainer.HideAndWait();
         yield return Wait.Seconds(SecondsBetweenCards);
-        currentStep++;
         Session.StepDone();
     }
 
-    protected override void OnInit() => currentStep = 0;
+    // Nothing can be prepared until the child has chosen a category.
+    protected override void OnInit() { }
 
     /// <summary>Pivots on the cut, so that two halves which stand at one point make a whole card.</summary>
     private static Vector2[] GetSlicePivots(SliceOrientation orientation) =>

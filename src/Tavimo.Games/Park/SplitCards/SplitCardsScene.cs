@@ -24,7 +24,7 @@ internal static class SplitCardsScene
         [
             Props.Backdrop(assets.Sprite("backdrop")),
             Companion.Compose(3).At(-7.5f, -0.65f),
-            Voice.Prompt(AudioKeyRef.Vo("vo_split_cards_choose")),
+            Voice.Prompt("vo_split_cards_choose"),
             new SceneObject("Categories") { icons }.At(0, 0.4f),
             .. stalls,
             GameRig.Compose(new SplitCardsDirector
@@ -36,13 +36,7 @@ internal static class SplitCardsScene
         ];
     }
 
-    private static SceneObject Icon() => new("Category")
-    {
-        PressEffect.Around(DragProps.Blank(new(IconSide))).As(out var look).As(out SpriteRenderer icon),
-        new BoxCollider { Size = new(IconSide) },
-        new ImageTarget { icon = icon },
-        Motion.PopInAndOut(look, Sounds.Pop),
-    };
+    private static SceneObject Icon() => AnswerButtons.Square(IconSide, picture => new ImageTarget { icon = picture });
 
     /// <summary>A category's easel and its row of halves.</summary>
     /// <param name="gapSide">Points from the middle of a card to its missing half.</param>
@@ -66,7 +60,7 @@ internal static class SplitCardsScene
         {
             Props.Picture(assets.Sprite("easel")).At(0, -0.55f),
             Props.Picture(assets.Sprite("gap"), CardSide),
-            DragProps.Blank(CardSide * halfShare).As(out SpriteRenderer visibleHalf),
+            Props.Blank(CardSide * halfShare).As(out SpriteRenderer visibleHalf),
             DragProps.Slot(Missing(CardSide), reach: new(5.4f, isUpright ? 5.4f : 4.6f), singleUse: false)
                 .At(gapSide * CardSide / 4)
                 .As(out DropZoneTarget gap),
@@ -88,6 +82,6 @@ internal static class SplitCardsScene
         return new SceneObject(name) { easel, new SceneObject("Halves") { halves }.At(0, -3.2f) };
 
         // A half is placed by its cut; this puts its middle on its parent instead.
-        SceneObject Missing(float cardSide) => DragProps.Blank(cardSide * halfShare).At(-gapSide * cardSide / 4);
+        SceneObject Missing(float cardSide) => Props.Blank(cardSide * halfShare).At(-gapSide * cardSide / 4);
     }
 }

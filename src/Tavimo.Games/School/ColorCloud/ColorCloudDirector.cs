@@ -50,12 +50,13 @@ public sealed class ColorCloudDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (colorEntries is [])
-            Logger.LogError("ColorCloudDirector: No color entries assigned!");
-        if (easyGrid is null || mediumGrid is null || hardGrid is null)
-            Logger.LogError("ColorCloudDirector: One or more grid spawners are not assigned!");
-        if (easyReference is null || mediumReference is null || hardReference is null)
-            Logger.LogError("ColorCloudDirector: One or more reference renderers are not assigned!");
+        Expect.NotEmpty(colorEntries, "ColorCloudDirector: No color entries assigned!");
+        Expect.That(
+            easyGrid is not null && mediumGrid is not null && hardGrid is not null,
+            "ColorCloudDirector: One or more grid spawners are not assigned!");
+        Expect.That(
+            easyReference is not null && mediumReference is not null && hardReference is not null,
+            "ColorCloudDirector: One or more reference renderers are not assigned!");
 
         (activeGrid, activeReference, matchingColorsCount) = CurrentDifficulty switch
         {
@@ -65,8 +66,8 @@ public sealed class ColorCloudDirector : GameDirectorBase
         };
 
         activeCloudAnimator = activeGrid?.Get<VisibilityAnimator>();
-        if (activeGrid is not null && activeCloudAnimator is null)
-            Logger.LogError("ColorCloudDirector: Active grid is missing VisibilityAnimator component!");
+        if (activeGrid is not null)
+            Expect.Assigned(activeCloudAnimator, "ColorCloudDirector: Active grid is missing VisibilityAnimator component!");
 
         InitializeShuffledColorIndices();
     }
@@ -98,7 +99,7 @@ public sealed class ColorCloudDirector : GameDirectorBase
         yield return cloudArrival;
 
         currentStepNumber++;
-        colorEntries[currentColorIndex].voice.Play();
+        Voice.Say(colorEntries[currentColorIndex].voice);
         yield return Wait.Seconds(referenceDelay);
 
         var cells = GenerateGridColors(currentColorIndex, matchingColorsCount, activeGrid.GetEnabledPositionCount());

@@ -52,11 +52,6 @@ internal static class ColorCloudScene
         }.At(1.1f, 0.2f).Inactive();
     }
 
-    private static SceneObject Raindrop(PackageAssets assets, float size) => new("Raindrop")
-    {
-        Props.Tintable(assets, "raindrop", size).As(out SpriteRenderer fill),
-        new CircleCollider { Radius = size / 2 },
-        new ColorTarget { colorTarget = fill },
-        Motion.PopInAndOut(fill.Owner, Sounds.Pop),
-    };
+    private static SceneObject Raindrop(PackageAssets assets, float size) => AnswerButtons.Round(
+        Props.Tintable(assets, "raindrop", size).As(out SpriteRenderer fill), size, new ColorTarget { colorTarget = fill });
 }

@@ -6,6 +6,6 @@ public sealed class ColorHatchChickEntry
     public Color color;
     public Sprite? chickSprite;
 
-    [VoKeyRef]
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public AudioKeyRef voice;
 }

@@ -3,6 +3,8 @@ namespace Tavimo.Games.School.ColorHatch;
 /// <summary>Each step names a colour; tapping it hatches a chick of that colour.</summary>
 public sealed class ColorHatchDirector : SurpriseDirector
 {
+    private const float HatchingSeconds = 1, AdmiringSeconds = 1;
+
     public EggAnimator? eggAnimator;
     public ArcSpawner? arcColorSpawner;
 
@@ -39,9 +41,9 @@ public sealed class ColorHatchDirector : SurpriseDirector
     {
         StopAsking();
         arcColorSpawner?.RecycleAll(instant: false);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HatchingSeconds);
 
-        yield return Wait.Seconds(HushAndCelebrate(stepIndex) + 1);
+        yield return Wait.Seconds(CelebrateStep(stepIndex) + AdmiringSeconds);
         if (eggAnimator is not null)
             yield return Wait.ForCallback(eggAnimator.HideEgg);
         Session.StepDone();
@@ -49,12 +51,9 @@ public sealed class ColorHatchDirector : SurpriseDirector
 
     protected override void OnInit()
     {
-        if (colorEntries is null)
-            Logger.LogError("ColorHatchDirector: colorEntries is not assigned!");
-        if (eggAnimator is null)
-            Logger.LogError("ColorHatchDirector: eggAnimator is not assigned!");
-        if (arcColorSpawner is null)
-            Logger.LogError("ColorHatchDirector: arcColorSpawner is not assigned!");
+        Expect.Assigned(colorEntries, "ColorHatchDirector: colorEntries is not assigned!");
+        Expect.Assigned(eggAnimator, "ColorHatchDirector: eggAnimator is not assigned!");
+        Expect.Assigned(arcColorSpawner, "ColorHatchDirector: arcColorSpawner is not assigned!");
 
         CountSteps(CurrentDifficulty.CountsAsEasy ? stepsEasy : stepsMedium, Entries.Length);
         InitializeShuffledColorIndices();
@@ -64,5 +63,6 @@ public sealed class ColorHatchDirector : SurpriseDirector
 
     private List<Color> GenerateShuffledColorList() => Rng.Shuffled(Entries.Take(steps).Select(entry => entry.color));
 
-    private int GetColorIndex(Color color) => ColorLookup.IndexOf(color, Entries.Select(entry => entry.color), nameof(ColorHatchDirector));
+    private int GetColorIndex(Color color) =>
+        ColorLookup.IndexOf(color, Entries.Select(entry => entry.color), nameof(ColorHatchDirector));
 }

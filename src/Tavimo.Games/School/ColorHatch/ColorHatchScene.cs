@@ -31,19 +31,20 @@ internal static class ColorHatchScene
     private static ColorHatchChickEntry Entry(PackageAssets assets, TaughtColor taught) =>
         new() { color = taught.Color, chickSprite = assets.Sprite("chick_" + taught.Name), voice = taught.Voice };
 
-    private static SceneObject ColorButton(float size) => AnswerButtons.Button(
+    private static SceneObject ColorButton(float size) => AnswerButtons.Round(
         AnswerButtons.Disc(size, Color.White).As(out SpriteRenderer fill), size, new ColorTarget { colorTarget = fill });
 
     /// <summary>Stands on its foot. The halves of the shell wait behind the whole egg.</summary>
     private static SceneObject Egg(PackageAssets assets)
     {
-        var chick = new SceneObject("Chick") { new SpriteRenderer { Size = new Vector2(4.07f) } }.At(0, 2.72f);
+        var chick = Props.Blank(new(4.07f)).At(0, 2.72f).As(out SpriteRenderer chickPicture);
         var cap = new SceneObject("Cap") { Part("shell_top").At(0, -0.76f) }.At(0, 2.74f);
-        var whole = Part("egg").At(0, 1.98f).Holding(Part("crack_small").As(out var smallCrack), Part("crack_wide").As(out var wideCrack));
+        var whole = Part("egg").At(0, 1.98f).As(out SpriteRenderer eggPicture)
+            .Holding(Part("crack_small").As(out var smallCrack), Part("crack_wide").As(out var wideCrack));
         var body = new SceneObject("Body") { chick, Part("shell_bottom").At(0, 1.98f), cap, whole };
         smallCrack.Opacity = wideCrack.Opacity = 0;
 
-        var egg = new EggAnimator { eggSprite = whole.Get<SpriteRenderer>()!, chickSprite = chick.Get<SpriteRenderer>()! };
+        var egg = new EggAnimator { eggSprite = eggPicture, chickSprite = chickPicture };
         Clip hatching =
         [
             .. Cracking(body, smallCrack, wideCrack),
@@ -58,7 +59,7 @@ internal static class ColorHatchScene
 
     private static Clip Cracking(SceneObject body, SceneObject smallCrack, SceneObject wideCrack) =>
     [
-        SurpriseStage.Sound("sfx_hatch_crack", at: 0.08f),
+        Motion.Sound(AudioKeyRef.Sfx("sfx_hatch_crack"), at: 0.08f),
         Track.Rotation(body).To(8, at: 0.1f).To(-9, at: 0.24f).To(10, at: 0.38f).To(-5, at: 0.5f).To(0, at: Break),
         Track.Scale(body).To(1, at: 0.38f).To(new Vector2(1.08f, 0.9f), at: Break - 0.03f).To(1, at: Break + 0.25f, Ease.OutBack),
         Track.Opacity(smallCrack).Hold(until: 0.08f).To(1, at: 0.12f).Hold(until: 0.34f).To(0, at: 0.38f),
@@ -75,7 +76,7 @@ internal static class ColorHatchScene
 
     private static Clip Rejoicing(SceneObject chick) =>
     [
-        SurpriseStage.Sound("sfx_hatch_chirp", at: Break + 0.05f),
+        Motion.Sound(AudioKeyRef.Sfx("sfx_hatch_chirp"), at: Break + 0.05f),
         Track.Scale(chick).From(0.5f).Hold(until: Break).To(1, at: Break + 0.4f, Ease.OutBack),
         Track.OffsetY(chick).From(-1.4f).Hold(until: Break).To(0, at: Break + 0.4f, Ease.OutBack)
             .Hold(until: 1.3f).To(0.25f, at: 1.5f, Ease.OutQuad).To(0, at: 1.7f, Ease.InQuad)

@@ -1,4 +1,4 @@
-namespace Tavimo.Games.School.ColorSketch;
+namespace Tavimo.Player.Games.School.ColorSketch;
 
 /// <summary>A colour that the game can offer.</summary>
 public sealed class ColorSketchColor

@@ -1,9 +1,11 @@
-namespace Tavimo.Games.School.ColorSketch;
+using Tavimo.Games;
+
+namespace Tavimo.Player.Games.School.ColorSketch;
 
 /// <summary>Each step lays down a sketch; it ends when every area has been given its colour.</summary>
 public sealed class ColorSketchDirector : GameDirectorBase
 {
-    private const float PaperSeconds = 0.8f;
+    private const float PaperSeconds = 0.8f, SecondsBeforeTheCheer = 0.5f;
 
     /// <summary>The parent of the step's picture.</summary>
     public SceneObject? paperContainer;
@@ -18,7 +20,6 @@ public sealed class ColorSketchDirector : GameDirectorBase
     public int totalSteps = 5;
     public int easyButtonCount = 4, mediumButtonCount = 5;
 
-    private int currentStep;
     private List<Template> shuffledPictures = [];
     private SceneObject? currentPicture;
 
@@ -59,28 +60,25 @@ public sealed class ColorSketchDirector : GameDirectorBase
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
         colorButtonSpawner?.RecycleAll(instant: false);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsBeforeTheCheer);
 
         yield return Wait.Seconds(CelebrateStep(stepIndex));
         if (HasMoreSteps(stepIndex))
             yield return paperAnimator.HideAndWait();
 
         currentPicture?.Destroy();
-        currentStep++;
         Session.StepDone();
     }
 
     protected override void OnInit()
     {
-        if (paperContainer is null || paperAnimator is null)
-            Logger.LogError("ColorSketchDirector: Paper container or animator not assigned!");
-        if (colorButtonSpawner is null)
-            Logger.LogError("ColorSketchDirector: Color button spawner not assigned!");
+        Expect.That(
+            paperContainer is not null && paperAnimator is not null,
+            "ColorSketchDirector: Paper container or animator not assigned!");
+        Expect.Assigned(colorButtonSpawner, "ColorSketchDirector: Color button spawner not assigned!");
 
-        currentStep = 0;
         shuffledPictures = Rng.Shuffled(CurrentDifficulty.CountsAsEasy ? easyPictures : mediumPictures);
-        if (shuffledPictures is [])
-            Logger.LogError($"ColorSketchDirector: No templates assigned for difficulty {CurrentDifficulty}!");
+        Expect.NotEmpty(shuffledPictures, $"ColorSketchDirector: No templates assigned for difficulty {CurrentDifficulty}!");
     }
 
     private List<ColorSketchColor> GenerateColorChoices(List<string> requiredColors, int totalCount)

@@ -1,3 +1,5 @@
+using Tavimo.Player.Games.School.ColorSketch;
+
 namespace Tavimo.Games.School.ColorSketch;
 
 /// <summary>A drawing table, with a sheet of paper that slides on to it and a tray of crayons.</summary>
@@ -49,9 +51,8 @@ internal static class ColorSketchScene
 
     private static SceneObject Crayon(PackageAssets assets)
     {
-        var look = Props.Tintable(assets, "crayon", CrayonSize).As(out SpriteRenderer wax);
-        look.Children[0].As(out SpriteRenderer outline).With(new SortingOrderFollower { sourceRenderer = wax });
-        wax.SortingOrder = outline.SortingOrder = DragProps.PieceOrder;
+        var look = Props.Tintable(assets, "crayon", CrayonSize).Ordered(DragProps.PieceOrder).As(out SpriteRenderer wax);
+        look.Children[0].With(new SortingOrderFollower { sourceRenderer = wax });
         return DragProps.Piece(new DraggableColorTarget { colorTarget = wax }, look, reach: new Vector2(CrayonSize));
     }
 }

@@ -1,4 +1,6 @@
-namespace Tavimo.Games.School.ColorSketch;
+using Tavimo.Games;
+
+namespace Tavimo.Player.Games.School.ColorSketch;
 
 /// <summary>An area of a picture, which is a pencil sketch until it is given the colour that its category names.</summary>
 public sealed class ColorSketchZone : DropZoneTarget
@@ -18,7 +20,7 @@ public sealed class ColorSketchZone : DropZoneTarget
             return;
 
         sketchVisAnim.Show();
-        AppRoot.Instance.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_PEN);
+        Sounds.Pen.Play();
     }
 
     public void SetFeedback(IFeedback? feedback) => _feedback = feedback;

@@ -1,3 +1,4 @@
+using Tavimo.Player.Games.School.ColorSketch;
 using static Tavimo.Games.TaughtColor;
 
 namespace Tavimo.Games.School.ColorSketch;
@@ -8,7 +9,7 @@ internal sealed class Sketches(PackageAssets assets)
     /// <summary>The side of every picture, in the pixels that its areas are measured in, from the top left.</summary>
     private const float Drawn = 640;
 
-    private const float UnitsPerPixel = 1 / 108f;
+    private const float UnitsPerPixel = 1f / View.PixelsPerUnit;
 
     public Template[] OfOneArea() =>
     [
@@ -56,7 +57,7 @@ internal sealed class Sketches(PackageAssets assets)
                 defaultSpriteRenderer = sketch.Get<SpriteRenderer>(),
                 coloredSpriteRenderer = colored.Get<SpriteRenderer>(),
             },
-            new AudioDropBehavior { audioType = AudioType.SFX, sfxKey = AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_PAPERPEN) },
+            new AudioDropBehavior { audioType = AudioType.SFX, sfxKey = Sounds.Crayon },
         }.At(0, height);
     }
 

@@ -8,10 +8,11 @@ public sealed class CountPickerDirector : GameDirectorBase
     public GridSpawner? fruitVegSpawner, numberButtonSpawner;
 
     /// <summary>List of fruit/vegetable sprite keys from SharedSpritesCatalog.</summary>
+    [SpriteKeyRef]
     public string[] fruitVegSpriteKeys = [];
 
     /// <summary>The voices of the numbers, from <see cref="minAnswerRange"/> up.</summary>
-    [VoKeyRef]
+    [VoKeyRef(allowEmpty: false)]
     public AudioKeyRef[] numberVoKeys = [];
 
     /// <summary>Number of steps in the game (max 10 since we use numbers 1-10 without repetition).</summary>
@@ -52,7 +53,7 @@ public sealed class CountPickerDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        yield return Wait.Seconds(Voice.Interrupt(numberVoKeys.ElementAtOrDefault(currentCorrectCount - minAnswerRange)));
+        yield return Wait.Seconds(Voice.Say(numberVoKeys.ElementAtOrDefault(currentCorrectCount - minAnswerRange)));
 
         float celebration = CelebrateStep(stepIndex);
         numberButtonSpawner?.RecycleAll(instant: false);
@@ -65,11 +66,8 @@ public sealed class CountPickerDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (fruitVegSpriteKeys.Length < steps)
-        {
-            Logger.LogError(
-                $"CountPickerDirector: Need at least {steps} fruit/vegetable sprite keys! Currently have {fruitVegSpriteKeys.Length}");
-        }
+        int keys = fruitVegSpriteKeys.Length;
+        Expect.That(keys >= steps, $"CountPickerDirector: Need at least {steps} fruit/vegetable sprite keys! Currently have {keys}");
 
         foreach (string key in fruitVegSpriteKeys.Where(key => !string.IsNullOrEmpty(key)))
         {
@@ -86,27 +84,26 @@ public sealed class CountPickerDirector : GameDirectorBase
 
     private void InitializeAvailableSpriteKeys()
     {
-        if (fruitVegSpriteKeys is [])
-            Logger.LogError("CountPickerDirector: No fruit/vegetable sprite keys assigned!");
+        Expect.NotEmpty(fruitVegSpriteKeys, "CountPickerDirector: No fruit/vegetable sprite keys assigned!");
         availableSpriteKeys = [.. Rng.Shuffled(fruitVegSpriteKeys).Take(steps)];
     }
 
     private void SpawnFruitsVegetables(int count, string spriteKey)
     {
+        Expect.Assigned(fruitVegSpawner, "CountPickerDirector: fruitVegSpawner is not assigned!");
         if (fruitVegSpawner is null)
-            Logger.LogError("CountPickerDirector: fruitVegSpawner is not assigned!");
-        else if (!cachedSprites.TryGetValue(spriteKey, out var sprite))
-            Logger.LogError($"CountPickerDirector: Sprite not found in cache for key '{spriteKey}'");
-        else
+            return;
+
+        if (cachedSprites.TryGetValue(spriteKey, out var sprite))
             fruitVegSpawner.Spawn(Counting.Copies(sprite, count), _ => "fruit", _ => "display");
+        else
+            Logger.LogError($"CountPickerDirector: Sprite not found in cache for key '{spriteKey}'");
     }
 
     private void SpawnNumberButtons(int correctAnswer)
     {
-        if (numberButtonSpawner is null)
-            Logger.LogError("CountPickerDirector: numberButtonSpawner is not assigned!");
-        else
-            numberButtonSpawner.Spawn(GenerateAnswerButtons(correctAnswer, answerButtonsCount), number => number.ToString(), _ => "answer");
+        Expect.Assigned(numberButtonSpawner, "CountPickerDirector: numberButtonSpawner is not assigned!");
+        numberButtonSpawner?.Spawn(GenerateAnswerButtons(correctAnswer, answerButtonsCount), number => number.ToString(), _ => "answer");
     }
 
     private List<int> GenerateAnswerButtons(int correctAnswer, int totalButtons) =>

@@ -31,5 +31,5 @@ internal static class CountPickerGame
         .Bounce(third).Pause(0.3f)
         .Tap(answer).Bounce(answer);
 
-    private static SceneObject Apple() => SharedPictures.Prop(Counting.SpriteKey("apple"), 1.9f);
+    private static SceneObject Apple() => SharedPictures.Prop(new TaughtProduce("apple").SpriteKey, 1.9f);
 }

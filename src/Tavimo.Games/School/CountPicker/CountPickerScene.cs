@@ -23,23 +23,16 @@ internal static class CountPickerScene
                 fruitVegSpriteKeys = Counting.SpriteKeys(),
                 numberVoKeys = Counting.Voices(),
             },
-            WithoutHold()),
+            // The cheer ends while the things are leaving the board.
+            Feedback.Standard(holdSeconds: 0)),
     ];
-
-    // The cheer ends while the things are leaving the board.
-    private static MinigameFeedback WithoutHold()
-    {
-        var feedback = Feedback.Standard();
-        feedback.stepHoldSeconds = 0;
-        return feedback;
-    }
 
     private static SceneObject Things() => new("Things") { Counting.RowsOfFive(new(Thing), spacing: new(2, 2.4f)) };
 
     // No collider: a child who counts with a finger makes no mistake.
     private static SceneObject Thing() => new("Thing")
     {
-        DragProps.Blank(new(ThingSize)).As(out SpriteRenderer picture),
+        Props.Blank(new(ThingSize)).As(out SpriteRenderer picture),
         new ImageTarget { icon = picture },
         Motion.PopInAndOut(picture.Owner, Sounds.Pop),
     };

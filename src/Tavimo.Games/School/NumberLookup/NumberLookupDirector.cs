@@ -9,7 +9,7 @@ public sealed class NumberLookupDirector : GameDirectorBase
     public required GridSpawner spawner;
 
     /// <summary>The voices of the numbers, from one up.</summary>
-    [VoKeyRef]
+    [VoKeyRef(allowEmpty: false)]
     public AudioKeyRef[] numberVoKeys = [];
 
     public int steps = 8;
@@ -35,7 +35,6 @@ public sealed class NumberLookupDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        Voice.Hush();
         float celebration = CelebrateStep(stepIndex);
         spawner.RecycleAll(instant: false);
         Session.StepDone();
@@ -61,7 +60,7 @@ public sealed class NumberLookupDirector : GameDirectorBase
         referenceView.Show(currentRef);
         yield return Wait.Seconds(referenceDelay);
 
-        Voice.Interrupt(numberVoKeys.ElementAtOrDefault(currentRef - minVal));
+        Voice.Say(numberVoKeys.ElementAtOrDefault(currentRef - minVal));
         var row = BuildRowData(buttonsCount, correctAnswersCount, currentRef, minVal, maxVal);
         spawner.Spawn(row, number => number.ToString(), _ => "answer");
         AskForTaps(

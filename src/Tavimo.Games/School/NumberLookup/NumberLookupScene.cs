@@ -23,6 +23,6 @@ internal static class NumberLookupScene
     {
         Props.Number(0, fontSize: 3.6f).As(out Label chalk),
         new ReferenceTextView { text = chalk },
-        Motion.PopInAndOut(chalk.Owner, AudioKeyRef.Sfx(AudioKeys.Sfx.SFX_GAME_PEN)),
+        Motion.PopInAndOut(chalk.Owner, Sounds.Pen),
     }.Inactive();
 }

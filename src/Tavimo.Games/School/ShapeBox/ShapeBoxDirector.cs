@@ -8,7 +8,7 @@ public sealed class ShapeBoxDirector : SurpriseDirector
     public BoxAnimator? boxAnimator;
     public ArcSpawner? arcShapeSpawner;
 
-    /// <summary>Exactly 7 shape entries (shape name + button sprite + object sprite + VO name). An easy game uses the first four.</summary>
+    /// <summary>Exactly 7 shape entries (shape name + button sprite + object sprite + VO name). Easy uses four.</summary>
     public ShapeBoxEntry[]? shapeEntries = [new(), new(), new(), new(), new(), new(), new()];
 
     private List<int> availableShapeIndices = [];
@@ -32,13 +32,16 @@ public sealed class ShapeBoxDirector : SurpriseDirector
 
         arcShapeSpawner?.Spawn(GenerateShuffledShapeList(), GetShapeNameFromSprite, _ => "shape");
         var surprise = SharedPictures.Load(asked.objectSpriteKey, "ShapeBoxDirector: Failed to load object sprite for key");
-        AskForTaps(new IsIdEqualsRule(() => currentCorrectShapeName), new ShapeBoxResolution(boxAnimator, surprise), new OneShotProgress());
+        AskForTaps(
+            new IsIdEqualsRule(() => currentCorrectShapeName),
+            new ShapeBoxResolution(boxAnimator, surprise),
+            new OneShotProgress());
     }
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
         StopAsking();
-        float celebration = HushAndCelebrate(stepIndex);
+        float celebration = CelebrateStep(stepIndex);
         arcShapeSpawner?.RecycleAll(instant: false);
         yield return Wait.Seconds(celebration);
 
@@ -49,12 +52,9 @@ public sealed class ShapeBoxDirector : SurpriseDirector
 
     protected override void OnInit()
     {
-        if (shapeEntries is null)
-            Logger.LogError("ShapeBoxDirector: shapeEntries is not assigned!");
-        if (boxAnimator is null)
-            Logger.LogError("ShapeBoxDirector: boxAnimator is not assigned!");
-        if (arcShapeSpawner is null)
-            Logger.LogError("ShapeBoxDirector: arcShapeSpawner (ArcSpawner) is not assigned!");
+        Expect.Assigned(shapeEntries, "ShapeBoxDirector: shapeEntries is not assigned!");
+        Expect.Assigned(boxAnimator, "ShapeBoxDirector: boxAnimator is not assigned!");
+        Expect.Assigned(arcShapeSpawner, "ShapeBoxDirector: arcShapeSpawner (ArcSpawner) is not assigned!");
 
         CountSteps(CurrentDifficulty.CountsAsEasy ? EasySteps : MediumSteps, Entries.Length);
         InitializeShuffledShapeIndices();

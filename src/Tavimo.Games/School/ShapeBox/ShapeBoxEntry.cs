@@ -15,6 +15,6 @@ public sealed class ShapeBoxEntry
     public string objectSpriteKey = "";
 
     /// <summary>Shared VO key for shape name.</summary>
-    [VoKeyRef]
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public AudioKeyRef voice;
 }

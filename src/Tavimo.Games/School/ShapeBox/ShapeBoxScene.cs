@@ -8,8 +8,6 @@ internal static class ShapeBoxScene
     /// <summary>The moment of the opening at which the lid comes off.</summary>
     private const float Pop = 0.3f;
 
-    private static readonly Color[] ButtonColors = [.. AnswerButtons.Colors, Palette.Sun];
-
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
@@ -17,7 +15,13 @@ internal static class ShapeBoxScene
         Box(assets).At(0, -1.3f).As(out BoxAnimator box),
         Answers().As(out ArcSpawner arc),
         GameRig.Compose(
-            new ShapeBoxDirector { gameId = ShapeBoxGame.Id, boxAnimator = box, arcShapeSpawner = arc, shapeEntries = ShapeBoxGame.Entries() },
+            new ShapeBoxDirector
+            {
+                gameId = ShapeBoxGame.Id,
+                boxAnimator = box,
+                arcShapeSpawner = arc,
+                shapeEntries = ShapeBoxGame.Entries(),
+            },
             Feedback.Standard(holdSeconds: AdmiringSeconds)),
     ];
 
@@ -27,22 +31,23 @@ internal static class ShapeBoxScene
         int made = 0;
         return SurpriseStage.Answers(size =>
         {
-            var icon = new SpriteRenderer { Size = new Vector2(size), Color = ButtonColors[made++ % ButtonColors.Length] };
-            return AnswerButtons.Button(new SceneObject("Shape") { icon }, size * 1.12f, new ImageTarget { icon = icon });
+            var color = AnswerButtons.ShapeColors[made++ % AnswerButtons.ShapeColors.Count];
+            var look = Props.Blank(new(size), color).As(out SpriteRenderer icon);
+            return AnswerButtons.Round(look, size * 1.12f, new ImageTarget { icon = icon });
         });
     }
 
     /// <summary>Stands on its foot. The object rises between the box's mouth and its front.</summary>
     private static SceneObject Box(PackageAssets assets)
     {
-        var gift = new SceneObject("Object") { new SpriteRenderer { Size = new Vector2(3.35f) } }.At(0, 4.1f);
+        var gift = Props.Blank(new(3.35f)).At(0, 4.1f).As(out SpriteRenderer giftPicture);
         var lid = new SceneObject("Lid") { Part("lid").At(0, -0.79f) }.At(0, 2.94f);
         var body = new SceneObject("Body") { Part("box_back").At(0, 2.15f), gift, Part("box").At(0, 2.15f), lid };
 
-        var box = new BoxAnimator { objectSprite = gift.Get<SpriteRenderer>()! };
+        var box = new BoxAnimator { objectSprite = giftPicture };
         Clip opening =
         [
-            SurpriseStage.Sound("sfx_box_open", at: Pop - 0.05f),
+            Motion.Sound(AudioKeyRef.Sfx("sfx_box_open"), at: Pop - 0.05f),
             Track.Rotation(body).To(0, at: 0.1f),
             Track.Scale(body).To(new Vector2(1.12f, 0.84f), at: Pop - 0.05f).To(1, at: Pop + 0.25f, Ease.OutBack),
             Track.Event(at: Pop, box.OnRevealMidpoint),

@@ -1,5 +1,6 @@
 namespace Tavimo.Games.School.ShapeBuilder;
 
+// The pieces and their places, by difficulty.
 public sealed partial class ShapeBuilderDirector
 {
     private const int Columns = 2, WrongPieces = 3;
@@ -50,7 +51,7 @@ public sealed partial class ShapeBuilderDirector
     {
         _activeDropZoneSpawner = spawner;
         if (spawner is not null)
-            SlicedPuzzle.SpawnZones(spawner, pieces, Columns, afterSpawn, spawnHidden: true);
+            SlicedPuzzle.SpawnZones(spawner, pieces, Columns, afterSpawn, hidden: true);
     }
 
     /// <summary>Offers the missing ones of the shape's pieces among pieces that are cut from other shapes.</summary>

@@ -24,7 +24,6 @@ public sealed partial class ShapeBuilderDirector : GameDirectorBase
     public ShapeBuilderEntry[] shapeEntries = [];
 
     private PickBag<ShapeBuilderEntry> _availableEntries = new([]);
-    private int _currentStep;
     private GridSpawner? _activeDropZoneSpawner;
     private ShapeBuilderEntry? _currentEntry;
 
@@ -42,12 +41,13 @@ public sealed partial class ShapeBuilderDirector : GameDirectorBase
         fullShapeAnimator?.HideImmediate();
         shapeReferenceAnimator?.Show();
 
-        if (CurrentDifficulty == GameDifficulty.Hard)
-            SetupHard(correctSprite);
-        else if (CurrentDifficulty == GameDifficulty.Medium)
-            SetupMedium(correctSprite);
-        else
-            SetupEasy(correctSprite);
+        Action<Sprite> setup = CurrentDifficulty switch
+        {
+            GameDifficulty.Medium => SetupMedium,
+            GameDifficulty.Hard => SetupHard,
+            _ => SetupEasy,
+        };
+        setup(correctSprite);
     }
 
     public override bool HasMoreSteps(int stepIndex) => stepIndex + 1 < shapeEntries.Length;
@@ -60,30 +60,26 @@ public sealed partial class ShapeBuilderDirector : GameDirectorBase
         shapeReferenceRenderer?.Owner.IsActive = false;
         rightHalfRenderer?.Owner.IsActive = false;
 
-        yield return Wait.Seconds(CelebrateStep(_currentStep) - VoiceLead);
-        yield return Wait.Seconds(_currentEntry?.voice.Play() ?? 0);
+        yield return Wait.Seconds(CelebrateStep(stepIndex) - VoiceLead);
+        yield return Wait.Seconds(Voice.Say(_currentEntry?.voice ?? default));
         yield return shapeReferenceAnimator.HideAndWait();
-        _currentStep++;
         Session.StepDone();
     }
 
     protected override void OnInit()
     {
-        const string Missing = "not assigned!";
-        this.Expect(shapeReferenceRenderer, Missing);
-        this.Expect(shapeReferenceAnimator, Missing);
-        this.Expect(rightHalfRenderer, Missing);
-        this.Expect(fullShapeRenderer, Missing);
-        this.Expect(fullShapeAnimator, Missing);
-        this.Expect(easyDropZoneSpawner, Missing);
-        this.Expect(mediumDropZoneSpawner, Missing);
-        this.Expect(hardDropZoneSpawner, Missing);
-        this.Expect(buttonSpawner, Missing);
-        if (shapeEntries is [])
-            Logger.LogError("ShapeBuilderDirector: shapeEntries is empty!");
+        Expect.Assigned(shapeReferenceRenderer, "ShapeBuilderDirector: shapeReferenceRenderer not assigned!");
+        Expect.Assigned(shapeReferenceAnimator, "ShapeBuilderDirector: shapeReferenceAnimator not assigned!");
+        Expect.Assigned(rightHalfRenderer, "ShapeBuilderDirector: rightHalfRenderer not assigned!");
+        Expect.Assigned(fullShapeRenderer, "ShapeBuilderDirector: fullShapeRenderer not assigned!");
+        Expect.Assigned(fullShapeAnimator, "ShapeBuilderDirector: fullShapeAnimator not assigned!");
+        Expect.Assigned(easyDropZoneSpawner, "ShapeBuilderDirector: easyDropZoneSpawner not assigned!");
+        Expect.Assigned(mediumDropZoneSpawner, "ShapeBuilderDirector: mediumDropZoneSpawner not assigned!");
+        Expect.Assigned(hardDropZoneSpawner, "ShapeBuilderDirector: hardDropZoneSpawner not assigned!");
+        Expect.Assigned(buttonSpawner, "ShapeBuilderDirector: buttonSpawner not assigned!");
+        Expect.NotEmpty(shapeEntries, "ShapeBuilderDirector: shapeEntries is empty!");
 
         _availableEntries = new(shapeEntries);
-        _currentStep = 0;
     }
 
     private static Sprite? LoadSprite(string key) => SharedPictures.Load(key, "ShapeBuilderDirector: Failed to load sprite");

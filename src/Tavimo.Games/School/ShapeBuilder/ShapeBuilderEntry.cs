@@ -6,6 +6,6 @@ public sealed class ShapeBuilderEntry
     [SpriteKeyRef]
     public string shapeKey = "";
 
-    [VoKeyRef]
+    [VoKeyRef(scope: AudioKeyScope.GameScoped)]
     public AudioKeyRef voice;
 }

@@ -16,9 +16,9 @@ internal static class ShapeBuilderScene
         new SceneObject("Board")
         {
             Props.Picture(assets.Sprite("board")).At(0, -0.05f),
-            new SceneObject("Reference") { new SpriteRenderer { Size = WholeShape, Color = Faint } }.As(out SpriteRenderer reference),
-            DragProps.Blank(HalfShape).As(out SpriteRenderer rightHalf).Inactive(),
-            new SceneObject("Left half") { new GridSpawner { prefab = new(LeftHalfSlot) } }.At(-ShapeSide / 4, 0).As(out GridSpawner half),
+            Props.Blank(WholeShape, Faint).As(out SpriteRenderer reference),
+            Props.Blank(HalfShape).As(out SpriteRenderer rightHalf).Inactive(),
+            LeftHalf().As(out GridSpawner half),
             Quarters().As(out GridSpawner twoQuarters),
             Quarters().As(out GridSpawner fourQuarters),
             FullShape().As(out SpriteRenderer fullShape).As(out VisibilityAnimator fullShapeAnimator),
@@ -40,19 +40,21 @@ internal static class ShapeBuilderScene
                 buttonSpawner = buttons,
                 shapeEntries = ShapeBuilderGame.Entries(),
             },
-            NamingFeedback()),
+            // The name is spoken a little before the feedback is over, and must still come after the longest cheer.
+            Feedback.Uncluttered(holdSeconds: 0.9f)),
     ];
+
+    private static SceneObject LeftHalf() =>
+        new SceneObject("Left half") { new GridSpawner { prefab = new(LeftHalfSlot) } }.At(-ShapeSide / 4, 0);
 
     // The half is placed by its cut, at the right edge of its slot.
     private static SceneObject LeftHalfSlot() =>
-        DragProps.Slot(DragProps.Blank(HalfShape).At(ShapeSide / 4, 0), reach: new(5.6f), singleUse: false);
+        DragProps.Slot(Props.Blank(HalfShape).At(ShapeSide / 4, 0), reach: new(5.6f), singleUse: false);
 
     private static SceneObject Quarters() => new("Quarters") { SlicedPuzzle.Grid(2, ShapeSide, singleUse: false) };
 
     /// <summary>The finished shape, which dances for joy.</summary>
-    private static SceneObject FullShape() => DragProps.Blank(WholeShape).With(Motion.ComesAndGoes(
-        Motion.PopIn(),
-        Motion.PopOut(),
+    private static SceneObject FullShape() => Props.Blank(WholeShape).With(Motion.PopInAndOut(
         idle: [Idle.Breathing(null, swell: 0.07f, seconds: 0.7f), Idle.Swaying(null, degrees: 5, seconds: 1.4f)]));
 
     /// <summary>A centred row of as many cards as the difficulty deals, from right to left.</summary>
@@ -67,16 +69,7 @@ internal static class ShapeBuilderScene
         var places = Enumerable.Range(0, count).Select(index => new Vector2(((count - 1) / 2f - index) * pitch, -3.18f));
         return SlicedPuzzle.Tray(Button, places);
 
-        SceneObject Button() =>
-            DragProps.Piece(DragProps.Blank(picture), reach: new(card * 0.96f), backing: Props.Picture(assets.Sprite("piece_card"), card));
-    }
-
-    /// <summary>Nothing flies in front of the shape while it is named; and the name, which comes early, waits out the cheer.</summary>
-    private static MinigameFeedback NamingFeedback()
-    {
-        var feedback = Feedback.Standard();
-        feedback.CheerUpVfxOnStepComplete = false;
-        feedback.stepHoldSeconds += 0.2f;
-        return feedback;
+        SceneObject Button() => DragProps.Piece(
+            Props.Blank(picture), reach: new(card * 0.96f), backing: Props.Picture(assets.Sprite("piece_card"), card));
     }
 }

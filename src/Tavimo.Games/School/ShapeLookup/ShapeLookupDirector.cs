@@ -38,7 +38,7 @@ public sealed class ShapeLookupDirector : GameDirectorBase
         currentShapeIndex = availableShapeIndices[currentStepNumber++];
         var asked = shapeEntries[currentShapeIndex];
         referenceView?.Show(asked.cachedSprite);
-        Voice.Interrupt(asked.voice);
+        Voice.Say(asked.voice);
 
         var cells = GenerateGridSprites(currentShapeIndex, matchingShapesCount, totalGridSize);
         shapeSpawner?.Spawn(cells, sprite => GetShapeIndex(sprite).ToString(), _ => "shape");
@@ -52,7 +52,6 @@ public sealed class ShapeLookupDirector : GameDirectorBase
 
     public override IEnumerator<Wait> OnStepCompleted(int stepIndex)
     {
-        Voice.Hush();
         float celebration = CelebrateStep(stepIndex);
         shapeSpawner?.RecycleAll(instant: false);
         Session.StepDone();
@@ -64,12 +63,9 @@ public sealed class ShapeLookupDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (shapeEntries is [])
-            Logger.LogError($"{LogName}: No shape entries assigned!");
-        if (referenceView is null)
-            Logger.LogError($"{LogName}: referenceView is not assigned!");
-        if (shapeSpawner is null)
-            Logger.LogError($"{LogName}: shapeSpawner is not assigned!");
+        Expect.NotEmpty(shapeEntries, $"{LogName}: No shape entries assigned!");
+        Expect.Assigned(referenceView, $"{LogName}: referenceView is not assigned!");
+        Expect.Assigned(shapeSpawner, $"{LogName}: shapeSpawner is not assigned!");
 
         foreach (var (index, entry) in shapeEntries.Index())
         {
@@ -81,7 +77,8 @@ public sealed class ShapeLookupDirector : GameDirectorBase
 
         if (shapeSpawner?.GetEnabledPositionCount() is { } positions && positions < totalGridSize)
         {
-            Logger.LogWarning($"{LogName}: Spawner has {positions} enabled positions but game needs {totalGridSize}. Adjusting grid size.");
+            Logger.LogWarning(
+                $"{LogName}: Spawner has {positions} enabled positions but game needs {totalGridSize}. Adjusting grid size.");
             totalGridSize = positions;
         }
 

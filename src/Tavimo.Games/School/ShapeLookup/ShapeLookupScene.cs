@@ -31,7 +31,7 @@ internal static class ShapeLookupScene
 
     private static SceneObject Reference() => new SceneObject("Reference")
     {
-        new SceneObject("Shape") { new SpriteRenderer { Size = new Vector2(1.85f), Color = AskedColor } }.As(out SpriteRenderer picture),
+        Props.Blank(new(1.85f), AskedColor).As(out SpriteRenderer picture),
         new ReferenceSpriteView { spriteRenderer = picture },
         Motion.PopInAndOut(picture.Owner),
     }.Inactive();
@@ -53,12 +53,6 @@ internal static class ShapeLookupScene
         },
     };
 
-    private static SceneObject Shape() => new("Shape")
-    {
-        PressEffect.Around(DragProps.Blank(new(ShapeSize)).As(out SpriteRenderer picture)).As(out var look),
-        new BoxCollider { Size = new Vector2(ShapeSize) },
-        new ImageTarget { icon = picture },
-        new ButtonRandomColorizer { customColors = [.. AnswerButtons.Colors, Palette.Sun] },
-        Motion.PopInAndOut(look, Sounds.Pop),
-    };
+    private static SceneObject Shape() => AnswerButtons.Square(ShapeSize, picture => new ImageTarget { icon = picture })
+        .With(new ButtonRandomColorizer { customColors = [.. AnswerButtons.ShapeColors] });
 }

@@ -8,10 +8,11 @@ public sealed class TapAndCountDirector : GameDirectorBase
     public GridSpawner? itemSpawner, numberSpawner;
 
     /// <summary>Shared sprite keys for countable items.</summary>
+    [SpriteKeyRef]
     public string[] itemSpriteKeys = [];
 
     /// <summary>VO keys for counting (index 0 = count 1, index 9 = count 10).</summary>
-    [VoKeyRef]
+    [VoKeyRef(allowEmpty: false)]
     public AudioKeyRef[] countingVoKeys = [];
 
     /// <summary>The number of turns.</summary>
@@ -53,7 +54,6 @@ public sealed class TapAndCountDirector : GameDirectorBase
             yield break;
         }
 
-        Voice.Hush();
         float celebration = CelebrateStep(stepIndex);
         itemSpawner?.RecycleAll(instant: false);
         numberSpawner?.RecycleAll(instant: false);
@@ -66,12 +66,9 @@ public sealed class TapAndCountDirector : GameDirectorBase
 
     protected override void OnInit()
     {
-        if (itemSpawner is null)
-            Logger.LogError("TapAndCountDirector: itemSpawner is not assigned!");
-        if (numberSpawner is null)
-            Logger.LogError("TapAndCountDirector: numberSpawner is not assigned!");
-        if (itemSpriteKeys is [])
-            Logger.LogError("TapAndCountDirector: itemSpriteKeys is empty!");
+        Expect.Assigned(itemSpawner, "TapAndCountDirector: itemSpawner is not assigned!");
+        Expect.Assigned(numberSpawner, "TapAndCountDirector: numberSpawner is not assigned!");
+        Expect.NotEmpty(itemSpriteKeys, "TapAndCountDirector: itemSpriteKeys is empty!");
     }
 
     private static List<int> GenerateNumberChoices(int correctAnswer, int totalChoices) =>
@@ -85,10 +82,13 @@ public sealed class TapAndCountDirector : GameDirectorBase
             : SharedPictures.Load(Rng.Pick(itemSpriteKeys), "TapAndCountDirector: Failed to load sprite for key");
 
         itemSpawner?.Spawn(Counting.Copies(sprite, targetCount), _ => "countable", _ => "item");
-        AskForTaps(new IsNotRevealedRule(), new FadeRevealResolution(toAlpha: 1, CountAloud), new RemainingCountProgress().Set(targetCount));
+        AskForTaps(
+            new IsNotRevealedRule(),
+            new FadeRevealResolution(toAlpha: 1, CountAloud),
+            new RemainingCountProgress().Set(targetCount));
     }
 
-    private void CountAloud() => Voice.Interrupt(countingVoKeys.ElementAtOrDefault(revealedCount++));
+    private void CountAloud() => Voice.Say(countingVoKeys.ElementAtOrDefault(revealedCount++));
 
     private int GetCountForStep(int stepIndex)
     {

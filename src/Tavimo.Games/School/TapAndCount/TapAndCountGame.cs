@@ -32,7 +32,7 @@ internal static class TapAndCountGame
 
     private static SceneObject Strawberry(out SceneObject counted)
     {
-        string key = Counting.SpriteKey("strawberry");
+        string key = new TaughtProduce("strawberry").SpriteKey;
         return SharedPictures.Prop(key, 2.1f, Color.White.WithAlpha(0.4f)).Holding(SharedPictures.Prop(key, 2.1f).As(out counted));
     }
 }

@@ -34,11 +34,5 @@ internal static class TapAndCountScene
 
     private static SceneObject Items() => new("Items") { Counting.RowsOfFive(new(Item), spacing: new(2.12f, 2.16f)) };
 
-    private static SceneObject Item() => new("Item")
-    {
-        PressEffect.Around(DragProps.Blank(new(ItemSize)).As(out SpriteRenderer picture)).As(out var look),
-        new BoxCollider { Size = new Vector2(ItemSize) },
-        new RevealableTarget { icon = picture },
-        Motion.PopInAndOut(look, Sounds.Pop),
-    };
+    private static SceneObject Item() => AnswerButtons.Square(ItemSize, picture => new RevealableTarget { icon = picture });
 }

@@ -8,11 +8,14 @@ internal static class ColorLookup
     {
         foreach (var (index, entry) in entries.Index())
         {
-            if (Maths.Approximately(entry.R, color.R) && Maths.Approximately(entry.G, color.G) && Maths.Approximately(entry.B, color.B))
+            if (IsSameButForAlpha(entry, color))
                 return index;
         }
 
         Logger.LogWarning($"{director}: Color not found in colorEntries: {color}");
         return 0;
     }
+
+    private static bool IsSameButForAlpha(Color a, Color b) =>
+        Maths.Approximately(a.R, b.R) && Maths.Approximately(a.G, b.G) && Maths.Approximately(a.B, b.B);
 }

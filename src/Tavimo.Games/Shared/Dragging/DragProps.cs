@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>The pieces that the child carries and the places that take them. A reach is the area that answers, in world units.</summary>
-public static class DragProps
+internal static class DragProps
 {
     /// <summary>The sorting order of a piece at rest, in front of the places and their surroundings.</summary>
     public const int PieceOrder = 20;
@@ -10,21 +10,17 @@ public static class DragProps
     private const float BehindThePieces = 1;
 
     /// <summary>A piece that shows a square picture.</summary>
-    public static SceneObject Piece(float size, float carriedScale = 1.2f) => Piece(Blank(new(size)), new(size), carriedScale);
+    public static SceneObject Piece(float size, float carriedScale = 1.2f) =>
+        Piece(Props.Blank(new(size)), new(size), carriedScale);
 
     /// <summary>A piece that pops in, breathes, grows in the hand and glides home when it is refused.</summary>
     /// <param name="picture">Carries the renderer that is given the piece's picture.</param>
     /// <param name="backing">A card or a border that stays just behind the picture.</param>
     public static SceneObject Piece(SceneObject picture, Vector2 reach, float carriedScale = 1.2f, SceneObject? backing = null)
     {
-        picture.As(out SpriteRenderer icon);
-        icon.SortingOrder = PieceOrder;
-        var look = new SceneObject("Look") { picture };
+        var look = new SceneObject("Look") { picture.Ordered(PieceOrder).As(out SpriteRenderer icon) };
         if (backing is not null)
-        {
-            look.Add(backing.As(out SpriteRenderer behind).With(new SortingOrderFollower { sourceRenderer = icon }));
-            behind.SortingOrder = PieceOrder - 1;
-        }
+            look.Add(backing.Ordered(PieceOrder - 1).With(new SortingOrderFollower { sourceRenderer = icon }));
 
         return Piece(new DraggableImageTarget { icon = icon, dragScaleMultiplier = carriedScale }, look, reach);
     }
@@ -58,9 +54,6 @@ public static class DragProps
             new RevealableDropBehavior { revealTarget = slot, immediateReveal = true },
             new SettleDropBehavior(settling.Transform, renderer));
     }
-
-    /// <summary>A renderer that waits for its picture, which it stretches to a size or shows at its natural one.</summary>
-    public static SceneObject Blank(Vector2? size = null) => new("Picture") { new SpriteRenderer { Size = size } };
 
     private static SceneObject Place(SceneObject look, Vector2 reach, bool singleUse) => new("Zone")
     {

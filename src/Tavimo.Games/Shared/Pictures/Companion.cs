@@ -1,13 +1,14 @@
 namespace Tavimo.Games;
 
 /// <summary>The child's own mascot, who watches the game: it jumps for joy at a right answer and wonders at a wrong one.</summary>
-public sealed class Companion(StateMachine moods) : Component
+internal sealed class Companion(StateMachine moods) : Component
 {
     private SessionSnapshot _seen;
 
     public static SceneObject Compose(float size) => Mascots.ForTheChild(who =>
     {
-        SceneObject waiting = Mascots.Waving(who, size), glad = Mascots.Pose(who, "cheer", size), puzzled = Mascots.Pose(who, "think", size);
+        SceneObject waiting = Mascots.Waving(who, size);
+        SceneObject glad = Mascots.Pose(who, "cheer", size), puzzled = Mascots.Pose(who, "think", size);
         glad.Opacity = puzzled.Opacity = 0;
 
         var moods = new StateMachine(
@@ -16,7 +17,8 @@ public sealed class Companion(StateMachine moods) : Component
                 Mood("Puzzled", puzzled, Idle.Swaying(puzzled, degrees: 3, seconds: 1)))
             .OnAny("Glad", goTo: "Glad")
             .OnAny("Puzzled", goTo: "Puzzled");
-        return new SceneObject("Companion") { Props.Shadow(size * 0.58f).At(0, size * -0.46f), waiting, glad, puzzled, moods, new Companion(moods) };
+        var shadow = Props.Shadow(size * 0.58f).At(0, size * -0.46f);
+        return new SceneObject("Companion") { shadow, waiting, glad, puzzled, moods, new Companion(moods) };
 
         State Mood(string name, SceneObject pose, Track motion) => State
             .Once(name, [Track.Opacity(waiting).From(0), Track.Opacity(pose).From(1), motion, Track.Pause(until: 1)])

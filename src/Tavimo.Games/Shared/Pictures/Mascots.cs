@@ -25,8 +25,11 @@ public static class Mascots
     }
 
     /// <summary>A still pose: "cheer", "point", "think" or "blink".</summary>
-    public static SceneObject Pose(KidGender who, string pose, float size) =>
-        new($"{NameOf(who)}_{pose}") { new RectTransform(size, size), new Image { Sprite = Builtin.Sprite($"mascots/{NameOf(who)}_{pose}") } };
+    public static SceneObject Pose(KidGender who, string pose, float size) => new($"{NameOf(who)}_{pose}")
+    {
+        new RectTransform(size, size),
+        new Image { Sprite = Builtin.Sprite($"mascots/{NameOf(who)}_{pose}") },
+    };
 
     /// <summary>Composes a thing for the boy and for the girl, and shows the one for the child who is playing.</summary>
     public static SceneObject ForTheChild(Func<KidGender, SceneObject> compose) => new("Child")
@@ -36,7 +39,8 @@ public static class Mascots
         new GenderGate { maleObjects = [his], femaleObjects = [hers] },
     };
 
-    private static string NameOf(KidGender who) => who == KidGender.Boy ? "boy" : "girl";
+    /// <summary>What the pictures and the clips of a child are named by.</summary>
+    internal static string NameOf(KidGender who) => who == KidGender.Boy ? "boy" : "girl";
 
     private static Track Wave(SceneObject arm, float degrees, float at)
     {

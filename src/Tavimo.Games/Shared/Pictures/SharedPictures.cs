@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>Looks up the pictures of the shared packs. Those that a game declares are loaded before its scene and its preview.</summary>
-public static class SharedPictures
+internal static class SharedPictures
 {
     /// <summary>The picture of a key; null when it is not loaded.</summary>
     public static Sprite? Find(string? key) =>
@@ -23,5 +23,6 @@ public static class SharedPictures
         "! Make sure it's added to SharedSpritesCatalog and listed in GameDefinition.requiredSharedSpriteKeys");
 
     /// <summary>A shared picture as a prop of a scene or a preview.</summary>
-    public static SceneObject Prop(string key, float width, Color? tint = null) => Props.Picture(Load(key) ?? Sprite.White, width, tint);
+    public static SceneObject Prop(string key, float width, Color? tint = null) =>
+        Props.Picture(Load(key) ?? Sprite.White, width, tint);
 }

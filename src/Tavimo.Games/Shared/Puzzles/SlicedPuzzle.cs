@@ -3,10 +3,6 @@ namespace Tavimo.Games;
 /// <summary>What the games that cut a picture into a grid have in common. A slice's id is its row and its column.</summary>
 internal static class SlicedPuzzle
 {
-    public const string ZoneCategory = "dropzone";
-
-    private const string PieceCategory = "piece";
-
     public static string IdOf(int index, int cols)
     {
         var (row, col) = SpriteSlicer.GetGridPosition(index, cols);
@@ -15,15 +11,12 @@ internal static class SlicedPuzzle
 
     /// <summary>Gives each slice a zone, which shows it unless it is spawned hidden.</summary>
     public static void SpawnZones(
-        GridSpawner zones, Sprite[] slices, int cols, Action<TargetBehavior, int, Sprite>? afterSpawn = null, bool spawnHidden = false) =>
-        zones.Spawn(slices, Ids(slices, cols), _ => ZoneCategory, afterSpawn, spawnHidden);
+        GridSpawner zones, Sprite[] slices, int cols, Action<TargetBehavior, int, Sprite>? afterSpawn = null, bool hidden = false) =>
+        zones.Spawn(slices, Ids(slices, cols), _ => "dropzone", afterSpawn, hidden);
 
-    /// <summary>Takes the picture out of its zones, and lays its slices around them as loose pieces.</summary>
-    public static void Scatter(GridSpawner zones, FreeformSpawner pieces, Sprite[] slices, int cols)
-    {
-        zones.HideAll(instant: false);
-        pieces.Spawn(slices, Ids(slices, cols), _ => PieceCategory);
-    }
+    /// <summary>Lays the slices out as loose pieces.</summary>
+    public static void SpawnPieces(FreeformSpawner pieces, Sprite[] slices, int cols) =>
+        pieces.Spawn(slices, Ids(slices, cols), _ => "piece");
 
     /// <summary>A grid of empty places, which meet edge to edge in a square of the given side.</summary>
     public static GridSpawner Grid(int cellsAcross, float side, bool singleUse = true)
@@ -31,7 +24,7 @@ internal static class SlicedPuzzle
         float cell = side / cellsAcross;
         return new GridSpawner
         {
-            prefab = new(() => DragProps.Slot(DragProps.Blank(new(cell)), reach: new(cell * 1.25f), singleUse)),
+            prefab = new(() => DragProps.Slot(Props.Blank(new(cell)), reach: new(cell * 1.25f), singleUse)),
             rows = cellsAcross,
             columns = cellsAcross,
             spacingX = cell,
@@ -69,8 +62,11 @@ internal static class SlicedPuzzle
             .Drag(first, to: new(step, step)).Vanish(firstEdge)
             .Drag(second, to: new(-step, -step)).Vanish(secondEdge);
 
-        SceneObject Loose(int quarter, out SceneObject edge) =>
-            new("Piece") { Props.Picture(Sprite.White, cell * 1.06f, Palette.Ink).As(out edge), Props.Picture(quarters[quarter], cell) };
+        SceneObject Loose(int quarter, out SceneObject edge) => new("Piece")
+        {
+            Props.Picture(Sprite.White, cell * 1.06f, Palette.Ink).As(out edge),
+            Props.Picture(quarters[quarter], cell),
+        };
     }
 
     /// <summary>The left or the right half of a shared picture, as a prop of a preview.</summary>

@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>A voice that prompts the child over and over, until it is stopped or its owner goes.</summary>
-public sealed class Reminder
+internal sealed class Reminder
 {
     private Routine? _routine;
 

@@ -1,9 +1,9 @@
 namespace Tavimo.Games;
 
 /// <summary>What the number games count with: the spoken numbers, and things to count.</summary>
-public static class Counting
+internal static class Counting
 {
-    public const string SpritePack = "produce1", VoicePack = "number";
+    public const string VoicePack = "number";
     public const int Highest = 10;
 
     // No grapes and no melon: a picture of several pieces muddles a count.
@@ -14,11 +14,10 @@ public static class Counting
     ];
 
     /// <summary>The voices that say the numbers from one up.</summary>
-    public static AudioKeyRef[] Voices() => [.. Choices.Range(1, Highest).Select(number => AudioKeyRef.Vo($"vo_{VoicePack}_{number}"))];
+    public static AudioKeyRef[] Voices() =>
+        [.. Choices.Range(1, Highest).Select(number => AudioKeyRef.Vo($"vo_{VoicePack}_{number}"))];
 
-    public static string[] SpriteKeys() => Array.ConvertAll(Produce, SpriteKey);
-
-    public static string SpriteKey(string produce) => $"{SpritePack}_{produce}";
+    public static string[] SpriteKeys() => Array.ConvertAll(Produce, name => new TaughtProduce(name).SpriteKey);
 
     /// <summary>Lays things out as on two hands, so that a full row is five at a glance.</summary>
     public static GridSpawner RowsOfFive(Template thing, Vector2 spacing) => new()

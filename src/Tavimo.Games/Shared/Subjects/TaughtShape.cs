@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>One of the eleven shapes that the games teach: its white picture in the shared pack, and the voice that names it.</summary>
-public sealed record TaughtShape(string Name)
+internal sealed record TaughtShape(string Name)
 {
     public const string SpritePack = "shapes1", VoicePack = "shape";
 

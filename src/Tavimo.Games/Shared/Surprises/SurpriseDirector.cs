@@ -16,23 +16,15 @@ public abstract class SurpriseDirector : GameDirectorBase
     /// <summary>Begins a game of so many steps, or of as many as there are entries for.</summary>
     protected void CountSteps(int wanted, int entries)
     {
-        if (entries < wanted)
-            Logger.LogError($"{GetType().Name}: Only {entries} entries for {wanted} steps!");
+        Expect.That(entries >= wanted, $"{GetType().Name}: Only {entries} entries for {wanted} steps!");
         (currentStepNumber, steps) = (0, Math.Max(0, Math.Min(wanted, entries)));
     }
 
     protected void KeepAsking(AudioKeyRef voice)
     {
         _currentVO = voice;
-        _reminder.Start(this, repeatVODelay, () => Voice.Interrupt(_currentVO), atOnce: true);
+        _reminder.Start(this, repeatVODelay, () => Voice.Say(_currentVO), atOnce: true);
     }
 
     protected void StopAsking() => _reminder.Stop();
-
-    /// <summary>Celebrates the step, cutting short the name if the child was quicker than the voice.</summary>
-    protected float HushAndCelebrate(int stepIndex)
-    {
-        Voice.Hush();
-        return CelebrateStep(stepIndex);
-    }
 }

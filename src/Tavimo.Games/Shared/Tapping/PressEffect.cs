@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>Makes a target's look sink for a moment whenever the child presses it, be the answer right or wrong.</summary>
-public sealed class PressEffect(StateMachine spring) : Component
+internal sealed class PressEffect(StateMachine spring) : Component
 {
     private Collider? _area;
 

@@ -1,7 +1,7 @@
 namespace Tavimo.Games;
 
 /// <summary>Plays a clip when a target is selected, and keeps its last pose until the selection is cleared.</summary>
-public sealed class SelectionEffect(TargetBehavior target, StateMachine machine) : Component
+internal sealed class SelectionEffect(TargetBehavior target, StateMachine machine) : Component
 {
     private const string Selected = "Selected";
 
