@@ -1,22 +1,27 @@
 namespace Tavimo.Shell;
 
-/// <summary>The celebrations after a step. They keep to the edges of the view, since the next step may begin beneath them.</summary>
+/// <summary>
+/// The celebrations after a step. They keep to the top of the view and to its corners there, clear of what the child has just
+/// done, of the companion and of the next step's answers.
+/// </summary>
 internal static class Cheers
 {
     public static SceneObject Compose() => Kit.Fill("Cheers", Balloons(), Rainbow(), Poppers()).With(new CheerOverlay());
 
     private static SceneObject Balloons()
     {
-        const float Flight = 2.9f;
+        const float Flight = 2.6f;
         string[] colors = ["coral", "sun", "teal", "plum", "blue"];
-        float[] lanes = [850, -690, 560, -860, 700, -540, 880, -780];
+        float[] lanes = [850, -700, 620, -870, 750, -600, 880, -790];
 
         var cheer = Kit.Fill("Balloons");
         Clip rise = [];
         foreach (var (index, lane) in lanes.Index())
         {
-            var balloon = cheer.Add(Kit.Picture("cheer/balloon_" + colors[index % colors.Length], 440 - index % 3 * 50).At(lane, -780));
-            rise.Add(Track.OffsetY(balloon).From(0).Hold(until: index * 0.1f).To(1560, at: Flight - 0.7f + index * 0.1f, Ease.Linear));
+            var balloon = cheer.Add(Kit.Picture("cheer/balloon_" + colors[index % colors.Length], 360 - index % 3 * 40).At(lane, 190));
+            float release = index * 0.09f;
+            rise.Add(Track.Scale(balloon).From(0).Hold(until: release).To(1, at: release + 0.3f, Ease.OutBack));
+            rise.Add(Track.OffsetY(balloon).From(0).Hold(until: release).To(560, at: release + 1.5f, Ease.InSine));
             rise.Add(Idle.Swaying(balloon, index % 2 == 0 ? 9 : -9, Flight));
         }
 
@@ -25,40 +30,40 @@ internal static class Cheers
 
     private static SceneObject Rainbow()
     {
-        var sparkles = Kit.Confetti(16, angle: new(20, 160), speed: new(500, 1100));
+        var sparkles = Kit.Confetti(16, angle: new(-10, 50), speed: new(500, 1900));
         (sparkles.Sprites, sparkles.StartColors) = ([Art.Effect("star"), Art.Effect("sparkle"), Art.Effect("heart")], [Color.White]);
-        (sparkles.Size, sparkles.Flutter) = (new Vector2(60, 100), 0);
+        (sparkles.Size, sparkles.Flutter) = (new Vector2(45, 75), 0);
 
         var cheer = Kit.Fill("Rainbow", new SceneObject("Corner")
         {
             sparkles,
-            Kit.Picture("cheer/rainbow", 720).At(0, 20).As(out var rainbow),
-            Kit.Picture("cheer/trophy", 270).At(0, -90).As(out var trophy),
-        }.At(580, -290));
+            Kit.Picture("cheer/rainbow", 420).As(out var rainbow),
+            Kit.Picture("cheer/trophy", 150).At(0, -45).As(out var trophy),
+        }.At(-735, 410));
 
         Clip show =
         [
             Track.Scale(rainbow).From(0).To(1, at: 0.4f, Ease.OutBack),
-            Track.OffsetY(trophy).From(-420).To(0, at: 0.4f, Ease.OutBack),
+            Track.Scale(trophy).From(0).Hold(until: 0.1f).To(1, at: 0.4f, Ease.OutBack),
             Track.Event(at: 0.2f, sparkles.Play),
         ];
-        return Playing(cheer, show, idle: [Idle.Bobbing(trophy, 36, 0.6f), Idle.Breathing(rainbow, 0.03f, 0.6f)]);
+        return Playing(cheer, show, idle: [Idle.Bobbing(trophy, 18, 0.6f), Idle.Breathing(rainbow, 0.03f, 0.6f)]);
     }
 
     private static SceneObject Poppers()
     {
         var cheer = Kit.Fill("Poppers", new SceneObject("Prize")
         {
-            Kit.Picture("cheer/rays", 560).As(out var rays),
-            Kit.Picture("cheer/star", 280).As(out var star),
-        }.At(-760, 370).As(out var prize));
+            Kit.Picture("cheer/rays", 440).As(out var rays),
+            Kit.Picture("cheer/star", 220).As(out var star),
+        }.At(-830, 415).As(out var prize));
 
         Clip show = [Track.Scale(prize).From(0).To(1, at: 0.4f, Ease.OutBack)];
         foreach (int side in (int[])[-1, 1])
         {
-            var confetti = Kit.Confetti(36, angle: new(40, 85), speed: new(900, 2200));
-            var popper = Kit.Picture("cheer/popper", 340);
-            cheer.Add(new SceneObject("Popper") { confetti, popper }.At(side * 780, -360).Scaled(-side, 1));
+            var confetti = Kit.Confetti(36, angle: new(-45, 15), speed: new(500, 1700));
+            var popper = Kit.Picture("cheer/popper", 220).Rotated(-70);
+            cheer.Add(new SceneObject("Popper") { confetti, popper }.At(side * 590, 450).Scaled(-side, 1));
             show.Add(Track.Scale(popper).From(0).To(1.2f, at: 0.2f, Ease.OutQuad).To(1, at: 0.4f));
             show.Add(Track.Event(at: 0.2f, confetti.Play));
         }

@@ -79,6 +79,7 @@ public sealed class Child(AppRun run, int seed = 1)
     private (Move, Sight)? WaitForMove(GameOrchestrator game)
     {
         double askedAt = run.Host.Now, heardAt = askedAt;
+        var question = game.Progress;
         Sight? sight = null;
         Move? move = null;
         string? flaw = null;
@@ -98,6 +99,9 @@ public sealed class Child(AppRun run, int seed = 1)
                 return reason;
             }
 
+            // A first question can come after a long silence, and is still being laid out when it does.
+            if (game.Progress != question)
+                (question, askedAt, heardAt) = (game.Progress, now, now);
             if (Voices.Speaking.Any() && now - askedAt < LongestListening)
                 heardAt = now;
             if (now - heardAt < (game.Progress is { } step && step == _lastStep ? GlancingTime : ThinkingTime))
