@@ -19,19 +19,19 @@ internal static class HisOrHersGame
 
     private static Demonstration Preview(PackageAssets assets)
     {
-        Vector2 hisBasket = new(1.5f, -1.2f), herBasket = new(-1.5f, -1.2f);
+        Vector2 hisBasket = new(2.3f, -1.1f), herBasket = new(-2.3f, -1.1f);
         return new Demonstration(
-                Prop("boy", 3.4f).At(3.3f, -0.3f).Holding(Prop("face_smile", 3.4f)),
-                Prop("girl", 3.4f).At(-3.3f, -0.3f).Holding(Prop("face_smile", 3.4f)),
-                Prop("basket_back", 2.1f).At(hisBasket),
-                Prop("basket_back", 2.1f).At(herBasket),
-                Prop("cap", 1.3f).At(-0.75f, 1.2f).As(out var cap),
-                Prop("headscarf", 1.3f).At(0.75f, 1.2f).As(out var headscarf),
-                Prop("basket_boy", 2.1f).At(hisBasket),
-                Prop("basket_girl", 2.1f).At(herBasket))
-            .Drag(cap, to: hisBasket + new Vector2(0, 0.1f))
+                Prop("boy", 3.9f).At(3.8f, 0.3f).Holding(Prop("face_smile", 3.9f)),
+                Prop("girl", 3.9f).At(-3.8f, 0.3f).Holding(Prop("face_smile", 3.9f)),
+                Prop("basket_back", 2.5f).At(hisBasket),
+                Prop("basket_back", 2.5f).At(herBasket),
+                Prop("cap", 1.9f).At(-1, 1.25f).As(out var cap),
+                Prop("girl_bag", 1.9f).At(1, 1.25f).As(out var bag),
+                Prop("basket_boy", 2.5f).At(hisBasket),
+                Prop("basket_girl", 2.5f).At(herBasket))
+            .Drag(cap, to: hisBasket + new Vector2(0, 0.05f))
             .Pause(0.2f)
-            .Drag(headscarf, to: herBasket + new Vector2(0, 0.1f));
+            .Drag(bag, to: herBasket + new Vector2(0, 0.05f));
 
         SceneObject Prop(string name, float width) => Props.Picture(assets.Sprite(name), width);
     }

@@ -2,7 +2,7 @@ using Tavimo.Player.Games.School.ColorSketch;
 
 namespace Tavimo.Games.School.ColorSketch;
 
-/// <summary>A drawing table, with a sheet of paper that slides on to it and a tray of crayons.</summary>
+/// <summary>The art room, with a sheet of paper that slides on to its pinboard and a tray of crayons.</summary>
 internal static class ColorSketchScene
 {
     private const float CrayonSize = 1.85f;

@@ -11,7 +11,7 @@ internal static class ShapeBoxScene
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
-        Companion.Compose(3.5f).At(-5.85f, 1.15f),
+        Companion.Compose(3.5f).At(-5, 0.9f),
         Box(assets).At(0, -1.3f).As(out BoxAnimator box),
         Answers().As(out ArcSpawner arc),
         GameRig.Compose(

@@ -1,6 +1,6 @@
 namespace Tavimo.Games.School.ShapeBuilder;
 
-/// <summary>The school's workshop: a board on the wall for the shape, and a mat on the bench for the pieces.</summary>
+/// <summary>The school's workshop: a board on the wall for the shape, and a mat on the floor for the pieces.</summary>
 internal static class ShapeBuilderScene
 {
     public static readonly Color Faint = Color.White.WithAlpha(0.22f);
@@ -12,7 +12,7 @@ internal static class ShapeBuilderScene
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
-        Companion.Compose(3.3f).At(-4.7f, -0.2f),
+        Companion.Compose(3.5f).At(-4.9f, 0.25f),
         new SceneObject("Board")
         {
             Props.Picture(assets.Sprite("board")).At(0, -0.05f),
@@ -62,9 +62,9 @@ internal static class ShapeBuilderScene
     {
         var (count, card, pitch, picture) = GameLaunchContext.Difficulty switch
         {
-            GameDifficulty.Hard => (7, 2f, 2f, new Vector2(1.5f)),
-            GameDifficulty.Medium => (5, 2.4f, 2.7f, new Vector2(1.8f)),
-            _ => (4, 2.5f, 3f, new Vector2(1.05f, 2.1f)),
+            GameDifficulty.Hard => (7, 2.4f, 2.36f, new Vector2(1.9f)),
+            GameDifficulty.Medium => (5, 2.8f, 3.1f, new Vector2(2.2f)),
+            _ => (4, 2.8f, 3.4f, new Vector2(1.25f, 2.5f)),
         };
         var places = Enumerable.Range(0, count).Select(index => new Vector2(((count - 1) / 2f - index) * pitch, -3.18f));
         return SlicedPuzzle.Tray(Button, places);

@@ -20,13 +20,16 @@ internal static class TapAndCountGame
         Preview);
 
     private static Demonstration Preview(PackageAssets assets) => new Demonstration(
-            Strawberry(out var first).At(1.2f, 1.1f),
-            Strawberry(out var second).At(-1.2f, 1.1f),
-            AnswerButtons.NumberLook(1.7f, Palette.Coral, 4).At(2.1f, -1.2f).As(out var right),
-            AnswerButtons.NumberLook(1.7f, Palette.Teal, 2).At(0, -1.2f).As(out var answer),
-            AnswerButtons.NumberLook(1.7f, Palette.Plum, 6).At(-2.1f, -1.2f).As(out var left))
+            Props.Picture(assets.Sprite("stall"), 8.2f),
+            Strawberry(out var first).At(2.3f, 0.15f),
+            Strawberry(out var second).At(0, 0.15f),
+            Strawberry(out var third).At(-2.3f, 0.15f),
+            AnswerButtons.NumberLook(1.45f, Palette.Coral, 5).At(1.8f, -1.55f).As(out var right),
+            AnswerButtons.NumberLook(1.45f, Palette.Teal, 3).At(0, -1.55f).As(out var answer),
+            AnswerButtons.NumberLook(1.45f, Palette.Plum, 1).At(-1.8f, -1.55f).As(out var left))
         .Tap(first).Appear(first)
-        .Tap(second).Appear(second).Pause(0.4f)
+        .Tap(second).Appear(second)
+        .Tap(third).Appear(third).Pause(0.4f)
         .Appear(right).Appear(answer).Appear(left).Pause(0.4f)
         .Tap(answer).Bounce(answer);
 
