@@ -12,16 +12,16 @@ internal static class Cheers
     {
         const float Flight = 2.6f;
         string[] colors = ["coral", "sun", "teal", "plum", "blue"];
-        float[] lanes = [850, -700, 620, -870, 750, -600, 880, -790];
+        float[] lanes = [660, -730, 530, -870, 650, -790, 560, -880];
 
         var cheer = Kit.Fill("Balloons");
         Clip rise = [];
         foreach (var (index, lane) in lanes.Index())
         {
-            var balloon = cheer.Add(Kit.Picture("cheer/balloon_" + colors[index % colors.Length], 360 - index % 3 * 40).At(lane, 190));
+            var balloon = cheer.Add(Kit.Picture("cheer/balloon_" + colors[index % colors.Length], 360 - index % 3 * 40).At(lane, 230));
             float release = index * 0.09f;
             rise.Add(Track.Scale(balloon).From(0).Hold(until: release).To(1, at: release + 0.3f, Ease.OutBack));
-            rise.Add(Track.OffsetY(balloon).From(0).Hold(until: release).To(560, at: release + 1.5f, Ease.InSine));
+            rise.Add(Track.OffsetY(balloon).From(0).Hold(until: release).To(520, at: release + 1.5f, Ease.InSine));
             rise.Add(Idle.Swaying(balloon, index % 2 == 0 ? 9 : -9, Flight));
         }
 

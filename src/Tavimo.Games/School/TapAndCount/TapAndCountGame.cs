@@ -21,9 +21,9 @@ internal static class TapAndCountGame
 
     private static Demonstration Preview(PackageAssets assets) => new Demonstration(
             Props.Picture(assets.Sprite("stall"), 8.2f),
-            Strawberry(out var first).At(2.3f, 0.15f),
-            Strawberry(out var second).At(0, 0.15f),
-            Strawberry(out var third).At(-2.3f, 0.15f),
+            Strawberry(out var first).At(2.3f, 0.25f),
+            Strawberry(out var second).At(0, 0.25f),
+            Strawberry(out var third).At(-2.3f, 0.25f),
             AnswerButtons.NumberLook(1.45f, Palette.Coral, 5).At(1.8f, -1.55f).As(out var right),
             AnswerButtons.NumberLook(1.45f, Palette.Teal, 3).At(0, -1.55f).As(out var answer),
             AnswerButtons.NumberLook(1.45f, Palette.Plum, 1).At(-1.8f, -1.55f).As(out var left))
