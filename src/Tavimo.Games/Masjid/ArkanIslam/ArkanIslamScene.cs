@@ -31,7 +31,7 @@ internal static class ArkanIslamScene
         [
             Props.Backdrop(assets.Sprite("backdrop")).Scaled(BackdropScale),
             masjid.Root,
-            Companion.Compose(3).At(-7.35f, -3.3f),
+            Companion.Compose(3).At(-7.5f, -3.3f),
             Panel(assets).As(out GridSpawner spawner).As(out VisibilityAnimator panel),
             tripod,
             GameRig.Compose(

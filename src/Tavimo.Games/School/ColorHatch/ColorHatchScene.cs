@@ -12,7 +12,7 @@ internal static class ColorHatchScene
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
-        Companion.Compose(3.5f).At(-5, 0.75f),
+        Companion.Compose(3.5f).At(-5, 0.9f),
         Props.Picture(assets.Sprite("nest_back"), NestWidth).At(0, -0.45f),
         Egg(assets).At(0, -0.68f).As(out EggAnimator egg),
         Props.Picture(assets.Sprite("nest_front"), NestWidth).At(0, -0.45f),
