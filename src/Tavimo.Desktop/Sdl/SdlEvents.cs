@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
-using SDL;
 using static SDL.SDL3;
+using SDL;
 using static SDL.SDL_EventType;
 
 namespace Tavimo.Desktop;
