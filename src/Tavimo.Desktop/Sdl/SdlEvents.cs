@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 using SDL;
 using static SDL.SDL_EventType;
 
@@ -14,7 +13,7 @@ internal sealed unsafe class SdlEvents(Display display)
     public bool TryTake(out HostEvent next)
     {
         SDL_Event raw;
-        while (SDL_PollEvent(&raw))
+        while (SDL3.SDL_PollEvent(&raw))
         {
             if (Translate(raw) is not { } translated)
                 continue;
@@ -28,13 +27,13 @@ internal sealed unsafe class SdlEvents(Display display)
     }
 
     /// <summary>Sleeps until there is an event to take.</summary>
-    public static void WaitForOne() => SDL_WaitEvent(null);
+    public static void WaitForOne() => SDL3.SDL_WaitEvent(null);
 
     /// <summary>Has a signal close the window in an orderly way, instead of ending the process where it stands.</summary>
     public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
     {
         SDL_Event quit = new() { type = (uint)SDL_EVENT_QUIT };
-        context.Cancel = SDL_PushEvent(&quit);
+        context.Cancel = SDL3.SDL_PushEvent(&quit);
     });
 
     private HostEvent? Translate(in SDL_Event raw) => raw.Type switch
@@ -57,13 +56,13 @@ internal sealed unsafe class SdlEvents(Display display)
 
     private HostEvent Mouse(HostEventKind kind, float x, float y)
     {
-        float density = SDL_GetWindowPixelDensity(display.Window);
+        float density = SDL3.SDL_GetWindowPixelDensity(display.Window);
         return new HostEvent(kind, new Vector2(x * density, display.Size.Y - y * density), MouseId);
     }
 
     // A laptop's touchpad has fingers too, but they move the mouse rather than touch the window.
     private HostEvent? Finger(HostEventKind kind, in SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+        SDL3.SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
             ? new HostEvent(kind, new Vector2(finger.x, 1 - finger.y) * display.Size, (long)finger.fingerID)
             : null;
 }
