@@ -5,9 +5,6 @@ internal static class JigsawPuzzleScene
 {
     private const float PictureSide = 660 / View.PixelsPerUnit;
 
-    // Nine places are too many to remember, so they keep a trace of the picture.
-    private const float Guide = 0.2f;
-
     // In the order of the slices, and never as they lie in the picture. The first four leave room for the large pieces.
     private static readonly Vector2[] Strewn =
     [
@@ -24,8 +21,7 @@ internal static class JigsawPuzzleScene
         {
             Props.Picture(assets.Sprite("frame")),
             Props.Picture(assets.Sprite("guide_2x2")).With(SlicedPuzzle.Grid(2, PictureSide)).As(out GridSpawner twoByTwo),
-            Props.Picture(assets.Sprite("guide_3x3"))
-                .With(SlicedPuzzle.Grid(3, PictureSide, trace: Guide)).As(out GridSpawner threeByThree),
+            Props.Picture(assets.Sprite("guide_3x3")).With(SlicedPuzzle.Grid(3, PictureSide)).As(out GridSpawner threeByThree),
             Motion.SlideInAndOut(from: new Vector2(13, 0), to: new Vector2(-13, 0), linger: IsHard ? 2 : 1),
         }.As(out VisibilityAnimator frame),
         SlicedPuzzle.Tray(() => Piece(assets), Strewn).As(out FreeformSpawner pieces),

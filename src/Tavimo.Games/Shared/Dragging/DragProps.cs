@@ -43,16 +43,13 @@ internal static class DragProps
         Place(look, reach, singleUse).With(Motion.ComesAndGoes(Motion.PopIn(look), leaving ?? Motion.PopOut(look)));
 
     /// <summary>A place that takes drops while it is hidden, and then shows its picture, which settles in from the child's hand.</summary>
-    /// <param name="trace">The opacity that its picture keeps when it has faded out, as a guide.</param>
-    public static SceneObject Slot(SceneObject picture, Vector2 reach, bool singleUse = true, float trace = 0)
+    public static SceneObject Slot(SceneObject picture, Vector2 reach, bool singleUse = true)
     {
-        Clip hide = [Track.Opacity(picture).To(trace, at: 0.35f)];
-        if (trace == 0)
-            hide.Add(Track.Scale(picture).To(0.7f, at: 0.35f, Ease.InBack));
-
         var settling = new SceneObject("Settling") { picture };
         return Place(settling, reach, singleUse).As(out SceneObject slot).As(out SpriteRenderer renderer).With(
-            StateMachine.ShowHide(show: Track.Opacity(picture).From(1), hide),
+            StateMachine.ShowHide(
+                show: Track.Opacity(picture).From(1),
+                hide: [Track.Opacity(picture).To(0, at: 0.35f), Track.Scale(picture).To(0.7f, at: 0.35f, Ease.InBack)]),
             new VisibilityAnimator { disableWhenHidden = false },
             new RevealableDropBehavior { revealTarget = slot, immediateReveal = true },
             new SettleDropBehavior(settling.Transform, renderer));

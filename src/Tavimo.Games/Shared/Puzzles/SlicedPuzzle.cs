@@ -19,12 +19,12 @@ internal static class SlicedPuzzle
         pieces.Spawn(slices, Ids(slices, cols), _ => "piece");
 
     /// <summary>A grid of empty places, which meet edge to edge in a square of the given side.</summary>
-    public static GridSpawner Grid(int cellsAcross, float side, bool singleUse = true, float trace = 0)
+    public static GridSpawner Grid(int cellsAcross, float side, bool singleUse = true)
     {
         float cell = side / cellsAcross;
         return new GridSpawner
         {
-            prefab = new(() => DragProps.Slot(Props.Blank(new(cell)), reach: new(cell * 1.25f), singleUse, trace)),
+            prefab = new(() => DragProps.Slot(Props.Blank(new(cell)), reach: new(cell * 1.25f), singleUse)),
             rows = cellsAcross,
             columns = cellsAcross,
             spacingX = cell,
