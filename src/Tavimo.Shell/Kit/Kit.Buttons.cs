@@ -26,7 +26,7 @@ internal static partial class Kit
 
     /// <summary>A button for parents: an icon and a word or two.</summary>
     public static SceneObject PillButton(string icon, string text, Color color, float width = 340) =>
-        PillButton(icon, color, width, Picture(Art.Icon(icon), 76), Line(text, 50, width - 176, Color.White));
+        PillButton(icon, color, width, Picture(Art.Icon(icon), 76), Line(text, 50, width - 196, Color.White));
 
     /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
     public static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption) => Button(

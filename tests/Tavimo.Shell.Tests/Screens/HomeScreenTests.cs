@@ -106,7 +106,11 @@ public class HomeScreenTests : ScreenTest
         Speakers.Started += (source, clip) =>
         {
             if (IsVoice(clip.Name))
-                overlaps.AddRange(clips.Where(each => each.Key != source && each.Key.IsPlaying && IsVoice(each.Value)).Select(each => each.Value));
+            {
+                overlaps.AddRange(clips.Where(each => each.Key != source && each.Key.IsPlaying && IsVoice(each.Value))
+                    .Select(each => each.Value));
+            }
+
             clips[source] = clip.Name;
         };
 

@@ -16,7 +16,8 @@ public sealed class SplashScreenTests : IDisposable
     [InlineData(8000, GraphicsTier.Low, false, false, GraphicsTier.Low)]
     [InlineData(1500, null, false, false, GraphicsTier.Low)]
     [InlineData(1500, GraphicsTier.High, true, false, GraphicsTier.High)]
-    public void What_is_known_of_the_device_decides_the_way_home(int memoryMb, GraphicsTier? known, bool warms, bool measures, GraphicsTier tier)
+    public void What_is_known_of_the_device_decides_the_way_home(
+        int memoryMb, GraphicsTier? known, bool warms, bool measures, GraphicsTier tier)
     {
         _run.Host.Facts = _run.Host.Facts with { MemoryMb = memoryMb };
         var splash = Start();

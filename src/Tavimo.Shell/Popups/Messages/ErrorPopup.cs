@@ -33,7 +33,7 @@ public sealed class ErrorPopup : PopupOverlay
     internal static SceneObject Compose()
     {
         var glyph = Kit.Picture(Art.Icon("retry"), 76).As(out Image primaryIcon);
-        var caption = Kit.Line("", 50, 304, Color.White).As(out Label primaryText);
+        var caption = Kit.Line("", 50, 284, Color.White).As(out Label primaryText);
         var card = MessageCard.Compose(
             MessageCard.Picture("error").As(out Image icon),
             out var title,
