@@ -4,7 +4,7 @@ namespace Tavimo.Engine;
 public static class Speakers
 {
     // The queue must outlast a slow frame, yet a tap must still be heard at once: it grows only after frames have been slow.
-    private const float ShortestLead = 0.06f, LongestLead = 0.25f, LeadEasingPerSecond = 0.03f;
+    private const float ShortestLead = 0.06f, LongestLead = 0.25f, LeadEasingPerSecond = 0.1f;
 
     private static readonly PerRun<State> Run = new(() => new State());
 
@@ -24,6 +24,9 @@ public static class Speakers
 
     /// <summary>The clips that have yet to end, the oldest first.</summary>
     public static IEnumerable<AudioClip> Playing => Run.Value.Voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip);
+
+    /// <summary>Queues as much sound as it may, so that the slow frames of a load leave no gap in a song.</summary>
+    public static void ExpectSlowFrames() => Run.Value.Lead = LongestLead;
 
     internal static void Start(Voice voice)
     {

@@ -38,6 +38,9 @@ public sealed class TransitionOverlay : UIOverlay
 
     protected override void SetFlags() => (inTrigger, outTrigger) = ("Cover", "Uncover");
 
+    // What is loaded behind the cover makes the slowest frames of the run.
+    protected override void Update() => Speakers.ExpectSlowFrames();
+
     protected override void OnDisable() => _isServing = false;
 
     private void Request(bool cover, Action? onDone)
