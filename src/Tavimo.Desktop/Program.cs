@@ -1,13 +1,24 @@
 namespace Tavimo.Desktop;
 
 /// <summary>Opens the window and plays the app in it.</summary>
-internal static class Program
+public static class Program
 {
     private static string DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
         : Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Tavimo");
+
+    /// <summary>Starts the app in the run that has just begun on a display.</summary>
+    public static void Start(Display display)
+    {
+        if (Fonts.Problem is { } problem)
+            Console.Error.WriteLine(problem);
+        if (Builtin.Sprite("brand/window_icon").Texture.ReadPixels() is { } icon)
+            display.SetIcon(icon);
+
+        BootScene.Load();
+    }
 
     private static int Main()
     {
@@ -16,12 +27,7 @@ internal static class Program
             using var display = new Display(1280, 720);
             using var host = new DesktopHost(display, DataFolder);
             using var runtime = new Runtime(host, seed: Environment.TickCount);
-            if (Fonts.Problem is { } problem)
-                Console.Error.WriteLine(problem);
-            if (Builtin.Sprite("brand/window_icon").Texture.ReadPixels() is { } icon)
-                display.SetIcon(icon);
-
-            BootScene.Load();
+            Start(display);
             host.Play(runtime);
             return 0;
         }

@@ -9,6 +9,9 @@ try
         ["shots", var folder] => ShotsCommand.Run(folder, Catalog.All, options),
         ["shots", var folder, var subject] => ShotsCommand.Run(folder, subject, options),
         ["monkey"] => MonkeyCommand.Run(options),
+        ["bench"] => BenchCommand.Run(Catalog.All, options),
+        ["bench", var subject] => BenchCommand.Run(subject, options),
+        [Probe.Command, .. var words] => Probe.Run(words, options),
         _ => throw new UsageException("Name a command."),
     };
 }
@@ -25,6 +28,8 @@ catch (UsageException problem)
               Saves pictures from the real renderer; of everything, when nothing is named.
           monkey [--seed N] [--events N] [--trace]
               Taps, drags, types, resizes and spoils downloads at random, and reports what breaks.
+          bench [GAME|shell|games|process] [--tier low|mid|high] [--seed N]
+              Measures frames, allocation, start-up and memory against a bare window; all of it, when nothing is named.
         """);
     return 2;
 }

@@ -10,6 +10,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     private readonly SdlEvents _events;
     private readonly SdlSpeaker? _speaker = SdlSpeaker.TryOpen();
+    private double _due;
 
     public DesktopHost(Display display, string dataFolder)
     {
@@ -29,28 +30,31 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public ISpeaker? Speaker => _speaker;
     public IDevice Device { get; }
 
-    /// <summary>Plays frames at the run's frame rate, sleeping between them, until it is asked to quit.</summary>
+    /// <summary>Plays frames until the run is asked to quit.</summary>
     public void Play(Runtime runtime)
     {
         using var terminate = SdlEvents.CloseOn(PosixSignal.SIGTERM);
         using var interrupt = SdlEvents.CloseOn(PosixSignal.SIGINT);
-        double due = Now;
         while (!runtime.IsQuitRequested)
-        {
-            if (runtime.IsInBackground)
-                SdlEvents.WaitForOne();
+            PlayFrame(runtime);
+    }
 
-            runtime.Frame();
-            if (runtime.IsInBackground)
-                continue;
+    /// <summary>Plays and shows a frame, and sleeps until the next is due. While minimised it sleeps until something happens.</summary>
+    public void PlayFrame(Runtime runtime)
+    {
+        if (runtime.IsInBackground)
+            SdlEvents.WaitForOne();
 
-            Display.Present(runtime.VerticalSync);
+        runtime.Frame();
+        if (runtime.IsInBackground)
+            return;
 
-            // Each frame is due a period after the one before, so that oversleeping is made up for; a late frame is not.
-            double now = Now;
-            due = Math.Max(due + 1.0 / runtime.TargetFrameRate, now);
-            SDL_DelayNS((ulong)((due - now) * NanosecondsPerSecond));
-        }
+        Display.Present(runtime.VerticalSync);
+
+        // Each frame is due a period after the one before, so that oversleeping is made up for; a late frame is not.
+        double now = Now;
+        _due = Math.Max(_due + 1.0 / runtime.TargetFrameRate, now);
+        SDL_DelayNS((ulong)((_due - now) * NanosecondsPerSecond));
     }
 
     public bool TryTakeEvent(out HostEvent next) => _events.TryTake(out next);

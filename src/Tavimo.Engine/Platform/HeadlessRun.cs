@@ -23,6 +23,9 @@ public class HeadlessRun : IDisposable
         Runtime = new Runtime(Host, seed);
     }
 
+    /// <summary>Raised just before and just after each stepped frame, for whoever measures them.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public HeadlessHost Host { get; }
     public Runtime Runtime { get; private set; }
 
@@ -45,7 +48,9 @@ public class HeadlessRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.Now += frameSeconds;
+            FrameStarting?.Invoke();
             Runtime.Frame(DrawsEveryFrame);
+            FrameEnded?.Invoke();
             ThrowLoggedException();
         }
     }

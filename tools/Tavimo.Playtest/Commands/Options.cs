@@ -13,7 +13,7 @@ internal sealed class Options
     public int Events { get; private set; } = 10_000;
     public bool Trace { get; private set; }
     public (int Width, int Height) Size { get; private set; } = (1280, 720);
-    public DeviceInfo.GraphicsTier Tier { get; private set; } = DeviceInfo.GraphicsTier.High;
+    public DeviceInfo.GraphicsTier? Tier { get; private set; }
 
     public static Options Parse(IEnumerable<string> arguments)
     {

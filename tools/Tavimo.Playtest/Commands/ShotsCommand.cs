@@ -15,7 +15,7 @@ internal static class ShotsCommand
 
         var outcome = new Outcome();
         if (subject is Catalog.All or Shell)
-            Shoot(Shell, (run, album) => new ShellShots(run, album, options).Take());
+            Shoot(Shell, (run, album) => new ShellShots(run, name => album.Save($"{Shell} {name}"), options).Take());
         if (subject is Catalog.All or Effects)
             outcome.Attempt(Effects, () => ShootEffects(display, folder));
         foreach (var (game, difficulty) in games.SelectMany(Catalog.WaysToPlay))
@@ -24,7 +24,7 @@ internal static class ShotsCommand
 
         void Shoot(string name, Action<AppRun, Album> take) => outcome.Attempt(name, () =>
         {
-            using var run = new AppRun(options.Seed, options.Tier, display.Attach);
+            using var run = new AppRun(options.Seed, options.Tier ?? DeviceInfo.GraphicsTier.High, display.Attach);
             var album = new Album(run, folder);
             try
             {

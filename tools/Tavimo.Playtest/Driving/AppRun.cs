@@ -14,6 +14,13 @@ public sealed partial class AppRun : HeadlessRun
 
     public AppRoot App => AppRoot.Instance;
 
+    /// <summary>A run that costs what the real one does: it is drawn and mixed, and its background work has threads.</summary>
+    public static AppRun LikeTheDesktop(Desktop.OffscreenDisplay display, DeviceInfo.GraphicsTier tier, int seed) => new(seed, tier, host =>
+    {
+        display.Attach(host);
+        (host.Speaker, host.IsStepped) = (new SilentSpeaker(host), false);
+    });
+
     /// <summary>Closes the app and starts it again on the same data.</summary>
     public void Reopen()
     {

@@ -15,6 +15,9 @@ public sealed class Child(AppRun run, int seed = 1)
     private readonly Random _chance = new(seed);
     private IProgressRule? _lastStep;
 
+    /// <summary>Raised when a question has been asked and heard. A listener may let time pass; the move is chosen afterwards.</summary>
+    public event Action? AboutToChoose;
+
     /// <summary>Raised with each move just before it is made.</summary>
     public event Action<Move>? Answering;
 
@@ -54,7 +57,12 @@ public sealed class Child(AppRun run, int seed = 1)
     /// <summary>Waits for the next question and answers it; false when the game ends instead.</summary>
     public bool MakeMove()
     {
-        if (Game is not { } game || WaitForMove(game) is not var (move, sight))
+        if (Game is not { } game || WaitForMove(game) is not { } found)
+            return false;
+
+        double foundAt = run.Host.Now;
+        AboutToChoose?.Invoke();
+        if ((run.Host.Now == foundAt ? found : WaitForMove(game)) is not var (move, sight))
             return false;
 
         Answering?.Invoke(move);

@@ -1,9 +1,12 @@
 namespace Tavimo.Playtest;
 
 /// <summary>The pictures of every screen and popup, reached by pointer wherever a pointer can reach them.</summary>
-internal sealed class ShellShots(AppRun run, Album album, Options options)
+internal sealed class ShellShots(AppRun run, Action<string> take, Options options)
 {
     private static readonly GameCategory[] Places = [GameCategory.School, GameCategory.Masjid, GameCategory.Park];
+
+    /// <summary>Whether a moment is one that goes by of itself, rather than one that waits for a press.</summary>
+    public static bool IsPassing(string name) => name is "splash" or "tile installing" or "cover";
 
     public void Take()
     {
@@ -142,6 +145,6 @@ internal sealed class ShellShots(AppRun run, Album album, Options options)
     private void Shoot(string name, double after = 1.5)
     {
         run.StepSeconds(after);
-        album.Save($"shell {name}");
+        take(name);
     }
 }

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Tavimo.Playtest;
+
+/// <summary>What a frame took, and what it allocated on the game's thread.</summary>
+public readonly record struct FrameCost(double Milliseconds, long Bytes);
+
+/// <summary>Measures each frame of a run, up to the moment when the graphics device has finished it.</summary>
+public sealed class FrameMeter
+{
+    private readonly HeadlessRun _run;
+    private long _startedAt, _allocatedBefore;
+
+    public FrameMeter(HeadlessRun run)
+    {
+        _run = run;
+        run.DrawsEveryFrame = true;
+        run.FrameStarting += () => (_startedAt, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        run.FrameEnded += () =>
+        {
+            run.Host.Graphics?.Finish();
+            Last = new(Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
+        };
+    }
+
+    public FrameCost Last { get; private set; }
+
+    public FrameCost Step(double frameSeconds = HeadlessRun.FrameSeconds)
+    {
+        _run.Step(1, frameSeconds);
+        return Last;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Tavimo.Desktop;
+
+namespace Tavimo.Playtest;
+
+/// <summary>What can only be measured in a process of its own. The tool starts itself for each, and reads one figure back.</summary>
+internal static class Probe
+{
+    public const string Command = "probe";
+    public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture";
+    public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised";
+
+    private const double MinimisedSeconds = 3;
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+
+    /// <summary>Runs a probe, and gives its figure and the milliseconds that passed until it had one.</summary>
+    public static (double Figure, double Milliseconds) Ask(params IEnumerable<string> arguments)
+    {
+        string tool = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments.Prepend(Command)) { RedirectStandardOutput = true })!;
+        string? answer = process.StandardOutput.ReadLine();
+        double milliseconds = clock.Elapsed.TotalMilliseconds;
+        process.WaitForExit();
+        return process.ExitCode == 0 && double.TryParse(answer, out double figure)
+            ? (figure, milliseconds)
+            : throw new PlaytestException($"The probe '{string.Join(' ', arguments)}' failed. {answer}");
+    }
+
+    public static int Run(List<string> words, Options options)
+    {
+        using var display = new OffscreenDisplay();
+        switch (words)
+        {
+            case [BarePicture]:
+                new BareWindow(display).Draw();
+                Console.WriteLine(0);
+                break;
+            case [BareMemory]:
+                var bare = new BareWindow(display);
+                for (int i = 0; i < 60; i++)
+                    bare.Draw();
+                Console.WriteLine(PeakMegabytes);
+                break;
+            case [Memory, var subject]:
+                Play(display, Catalog.Select(subject), options);
+                Console.WriteLine(PeakMegabytes);
+                break;
+            case [FirstPicture]:
+                OnTheDesktop(display, (_, runtime) => DrawFirstPicture(display, runtime));
+                break;
+            case [Tier]:
+                OnTheDesktop(display, (host, runtime) => PlayUntilHome(host, runtime, () => (int)AppRoot.Instance.Device.Tier));
+                break;
+            case [Minimised]:
+                OnTheDesktop(display, (host, runtime) => PlayUntilHome(host, runtime, () => BusyWhileMinimised(host, runtime)));
+                break;
+            default:
+                throw new UsageException("There is no such probe.");
+        }
+
+        return 0;
+    }
+
+    /// <summary>Starts the app as its own program does, on a machine that has never run it.</summary>
+    private static void OnTheDesktop(Display display, Action<DesktopHost, Runtime> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("tavimo-");
+        using (var host = new DesktopHost(display, folder.FullName))
+        using (var runtime = new Runtime(host, seed: 1))
+        {
+            Desktop.Program.Start(display);
+            measure(host, runtime);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    // A frame that is only cleared is no picture yet.
+    private static void DrawFirstPicture(Display display, Runtime runtime)
+    {
+        var row = new Pixels((int)display.Size.X, 1);
+        do
+        {
+            runtime.Frame();
+            display.Graphics.ReadPixels(0, row.Width, 1, row.Bytes);
+        }
+        while (Enumerable.Range(0, row.Width).All(x => row[x, 0] == row[0, 0]));
+
+        Console.WriteLine(0);
+    }
+
+    private static void PlayUntilHome(DesktopHost host, Runtime runtime, Func<double> figure)
+    {
+        while (AppRoot.Instance.Screens.Current is not HomeScreen)
+        {
+            host.PlayFrame(runtime);
+            host.Graphics.Finish();
+        }
+
+        Console.WriteLine(figure());
+    }
+
+    /// <summary>The percentage of one processor that the app's own loop uses while its window is minimised.</summary>
+    private static double BusyWhileMinimised(DesktopHost host, Runtime runtime)
+    {
+        Post(SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        var busy = Task.Run(async () =>
+        {
+            // The runtime goes on compiling for a moment after the last frame.
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            var before = Environment.CpuUsage.TotalTime;
+            await Task.Delay(TimeSpan.FromSeconds(MinimisedSeconds));
+            var used = Environment.CpuUsage.TotalTime - before;
+            Post(SDL.SDL_EventType.SDL_EVENT_QUIT);
+            return 100 * used.TotalSeconds / MinimisedSeconds;
+        });
+        host.Play(runtime);
+        return busy.Result;
+
+        static unsafe void Post(SDL.SDL_EventType type)
+        {
+            var happening = new SDL.SDL_Event { type = (uint)type };
+            SDL.SDL3.SDL_PushEvent(&happening);
+        }
+    }
+
+    private static void Play(OffscreenDisplay display, List<GameDefinition> games, Options options)
+    {
+        // A frame in ten shows everything that a game has. Between games each is drawn, which gives their loading its time.
+        using var run = AppRun.LikeTheDesktop(display, options.Tier!.Value, options.Seed);
+        run.FrameStarting += () => run.DrawsEveryFrame = Clock.Frame % 10 == 0 || !run.App.Session.IsActive;
+        run.FrameEnded += display.Graphics.Finish;
+        run.ChooseCharacter();
+        foreach (var game in games)
+        {
+            run.Install(game.id);
+            run.Launch(game.id, Catalog.WaysToPlay(game).Last().Difficulty);
+            new Child(run).PlayToStars();
+            run.LeaveStars();
+        }
+    }
+}
