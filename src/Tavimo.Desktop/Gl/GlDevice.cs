@@ -39,17 +39,21 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         uint texture = _gl.GenTexture();
-        _gl.BindTexture(Flat, texture);
-        fixed (byte* first = pixels)
-            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-
         int wrap = (int)(sampling.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var levels = sampling.LevelsOf(width, height).ToList();
+        _gl.BindTexture(Flat, texture);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        _gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(sampling.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
-        if (sampling.Mipmaps)
-            _gl.GenerateMipmap(Flat);
+        _gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        GlProgram.ReadLevel(_gl, sampling.Mipmaps ? null : 0);
+
+        foreach (var (level, (across, up)) in levels.Index())
+        {
+            fixed (byte* first = pixels)
+                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)across, (uint)up, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            pixels = pixels[Math.Min(across * up * 4, pixels.Length)..];
+        }
+
         return texture;
     }
 

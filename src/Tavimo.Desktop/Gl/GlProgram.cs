@@ -57,6 +57,14 @@ internal sealed unsafe class GlProgram
         }
     }
 
+    /// <summary>Has the bound texture read from one of its mipmaps alone, or from them all.</summary>
+    public static void ReadLevel(GL gl, int? level)
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, level ?? 0);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(level is null ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+    }
+
     public void Use(in DrawCall call)
     {
         _gl.UseProgram(_handle);
@@ -68,6 +76,7 @@ internal sealed unsafe class GlProgram
             // The unit is chosen first, because asking for a texture may upload it through whichever unit is active.
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
             _gl.BindTexture(TextureTarget.Texture2D, call.TextureOf(_samplers[unit]));
+            ReadLevel(_gl, call.Level);
         }
     }
 

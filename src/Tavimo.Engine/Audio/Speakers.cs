@@ -70,11 +70,8 @@ public static class Speakers
         for (int i = state.Voices.Count - 1; i >= 0; i--)
         {
             var voice = state.Voices[i];
-            if (voice.IsPlaying || (speaker is not null && !voice.IsSpent))
-                continue;
-
-            voice.Dispose();
-            state.Voices.RemoveAt(i);
+            if (!voice.IsPlaying && (speaker is null || voice.IsSpent))
+                state.Voices.RemoveAt(i);
         }
     }
 
@@ -98,7 +95,7 @@ public static class Speakers
             }
             catch (Exception exception)
             {
-                voice.Dispose();
+                voice.End();
                 Log.Exception(exception);
             }
         }

@@ -1,13 +1,14 @@
 namespace Tavimo.Engine;
 
 /// <summary>One playing of a clip. Whether it still plays is a matter of the engine's clock, not of the sound card.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops) : IDisposable
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
 {
     // Changes of loudness, a stop included, glide over about 10 ms so that they do not click.
     private const float GainStep = 100f / ISpeaker.SampleRate;
 
     private readonly float _pitch = MathF.Max(source.Pitch, 0.01f);
-    private ISamples? _samples;
+    private Samples? _samples;
+    private int _position;
     private double _elapsed, _between = 2;
     private float _previous, _next, _gain = -1;
     private bool _isStopped;
@@ -34,7 +35,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         for (int i = 0; i < stereo.Length && !IsSpent; i += 2, _between += step)
         {
             for (; _between >= 1; _between--)
-                ReadNext();
+                ReadNext(_samples);
 
             _gain += Math.Clamp(wanted - _gain, -GainStep, GainStep);
             float sample = float.Lerp(_previous, _next, (float)_between) * _gain;
@@ -44,24 +45,17 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         }
     }
 
-    public void Dispose()
+    public void End() => IsSpent = true;
+
+    private void ReadNext(Samples samples)
     {
-        IsSpent = true;
-        _samples?.Dispose();
-    }
+        if (loops && _position == samples.Length)
+            _position = 0;
 
-    private void ReadNext()
-    {
-        _previous = _next;
-        if (_samples!.TryRead(out _next))
-            return;
-
-        if (loops)
-        {
-            _samples.Dispose();
-            _samples = clip.Open();
-        }
-
-        IsSpent = !loops || !_samples.TryRead(out _next);
+        (_previous, _next) = (_next, 0);
+        if (_position == samples.Length)
+            End();
+        else if (samples.TryRead(_position, out _next))
+            _position++;
     }
 }

@@ -13,7 +13,7 @@ public sealed class PackageAssets
 
     private readonly PackageInfo? _package;
     private readonly Lazy<ZipArchive> _zip;
-    private readonly Dictionary<CatalogEntry, (Sprite Sprite, byte[] File)> _pictures = [];
+    private readonly Dictionary<CatalogEntry, Sprite> _pictures = [];
     private readonly HashSet<Sprite> _prepared = [];
     private readonly Dictionary<CatalogEntry, AudioClip> _clips = [];
 
@@ -22,6 +22,8 @@ public sealed class PackageAssets
 
     /// <summary>The package's folder, such as "games/color_cloud".</summary>
     public string Folder => _package?.Name ?? "builtin";
+
+    internal IEnumerable<Texture> Textures => _pictures.Values.Select(picture => picture.Texture);
 
     private static ContentCatalog Catalog => ContentLibrary.Current.Catalog;
 
@@ -53,13 +55,14 @@ public sealed class PackageAssets
     /// </summary>
     internal IEnumerable<IOperation?> Prepare()
     {
-        bool draws = Runtime.Current.Host.Graphics is not null;
-        var pictures = _pictures.Values.Where(picture => !_prepared.Contains(picture.Sprite)).ToList();
-        var decoding = Background.Run(() => pictures.ConvertAll(picture => draws ? Pixels.Decode(picture.File) : null));
-        yield return decoding;
+        var pictures = _pictures.Values.Except(_prepared).ToList();
+        var decoding = Task.WhenAll(pictures.ConvertAll(picture => picture.Texture.Prefetch()));
+        var waiting = Background.Run(decoding.GetAwaiter().GetResult);
+        yield return waiting;
+        waiting.Take();
 
         int uploaded = 0;
-        foreach (var ((sprite, _), pixels) in pictures.Zip(decoding.Take()))
+        foreach (var sprite in pictures)
         {
             if (uploaded >= PixelsPerFrame)
             {
@@ -67,7 +70,7 @@ public sealed class PackageAssets
                 yield return null;
             }
 
-            sprite.Texture.Upload(pixels);
+            sprite.Texture.Upload();
             uploaded += sprite.Texture.Width * sprite.Texture.Height;
             _prepared.Add(sprite);
         }
@@ -76,7 +79,7 @@ public sealed class PackageAssets
     internal void Close()
     {
         foreach (var picture in _pictures.Values)
-            picture.Sprite.Texture.Dispose();
+            picture.Texture.Dispose();
         foreach (var clip in _clips.Values)
             clip.Dispose();
         _pictures.Clear();
@@ -101,16 +104,12 @@ public sealed class PackageAssets
 
     private Sprite SpriteOf(CatalogEntry entry)
     {
-        if (_pictures.TryGetValue(entry, out var picture))
-            return picture.Sprite;
-
-        var file = Read(entry);
-        var sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), file));
-        _pictures[entry] = (sprite, file);
+        if (!_pictures.TryGetValue(entry, out var sprite))
+            _pictures[entry] = sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), Read(entry)));
 
         // Built-in pictures have no loading step of their own to be prepared in.
         if (_package is null)
-            sprite.Texture.Upload();
+            sprite.Texture.Prefetch();
         return sprite;
     }
 
@@ -120,10 +119,8 @@ public sealed class PackageAssets
             return clip;
 
         _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), Read(entry));
-
-        // Nothing need wait for this: a clip that is played before it is ready decodes itself.
         if (Runtime.Current.Host.Speaker is not null)
-            Background.Run(clip.Decode);
+            clip.Prefetch();
         return clip;
     }
 

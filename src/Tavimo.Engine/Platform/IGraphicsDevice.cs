@@ -3,7 +3,7 @@ namespace Tavimo.Engine;
 /// <summary>Draws triangles. Pixels are premultiplied RGBA bytes with the bottom row first; handles are never 0.</summary>
 public interface IGraphicsDevice
 {
-    /// <summary>Makes a texture; without pixels it is blank, to be drawn into.</summary>
+    /// <summary>Makes a texture of pixels, which its mipmaps follow. Without any it is blank, to be drawn into.</summary>
     uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, TextureSampling sampling);
 
     void DeleteTexture(uint texture);

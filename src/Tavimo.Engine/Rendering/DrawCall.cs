@@ -21,6 +21,9 @@ public readonly struct DrawCall
     /// <summary>False when every pixel is opaque and may simply replace what is there.</summary>
     public bool Blends => _paint.Blends;
 
+    /// <summary>The one mipmap that is to be read; without one, the shader chooses among them all.</summary>
+    public int? Level => _paint.Level;
+
     /// <summary>A property's value: the renderer's own, else the material's, else the engine's.</summary>
     public Vector4? ValueOf(PropertyId id) => _paint.Overrides?.Get(id) ?? _paint.Material.Properties.Get(id) ?? _shared.Get(id);
 
@@ -33,4 +36,4 @@ public readonly struct DrawCall
 }
 
 /// <summary>What triangles must have in common to be drawn together.</summary>
-internal readonly record struct Paint(Texture Texture, Material Material, PropertyBlock? Overrides, bool Blends);
+internal readonly record struct Paint(Texture Texture, Material Material, PropertyBlock? Overrides, bool Blends, int? Level = null);

@@ -4,6 +4,7 @@ namespace Tavimo.Engine;
 public sealed class Material(Shader shader, string? name = null) : Resource(name ?? shader.Name)
 {
     private static readonly PerRun<Material> DefaultMaterial = new(() => new Material(Shader.Default));
+    private static readonly PerRun<Material> FlatMaterial = new(() => new Material(Shader.Default) { _keywords = { "FLAT" } });
     private static readonly PropertyId MainTexOffset = "_MainTexOffset";
 
     private readonly SortedSet<string> _keywords = new(StringComparer.Ordinal);
@@ -25,6 +26,9 @@ public sealed class Material(Shader shader, string? name = null) : Resource(name
             Properties.Set(MainTexOffset, value);
         }
     }
+
+    /// <summary>Fills with the tint alone.</summary>
+    internal static Material Flat => FlatMaterial.Value;
 
     /// <summary>Whether it draws a texture as it is: nothing outside what is painted, and nothing moved.</summary>
     internal bool IsPlain => _keywords.Count == 0 && shader == Shader.Default;

@@ -5,11 +5,12 @@ uniform vec2 _MainTexOffset;
 #ifdef FRAGMENT
 vec4 shade()
 {
-#ifdef SHIFTED
+#if defined(FLAT)
+    return vColor;
+#elif defined(SHIFTED)
     return textureLod(_MainTex, fract(vUv + _MainTexOffset), 0.0) * vColor;
 #else
-    // Half a level sharper than the default keeps outlines crisp between two sizes of the picture.
-    return texture(_MainTex, vUv, -0.5) * vColor;
+    return texture(_MainTex, vUv) * vColor;
 #endif
 }
 #endif

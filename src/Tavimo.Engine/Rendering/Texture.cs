@@ -4,7 +4,14 @@ namespace Tavimo.Engine;
 
 /// <summary>How a texture is read between and beyond its pixels.</summary>
 /// <param name="Mipmaps">Keeps the picture smooth when it is drawn much smaller than it is.</param>
-public readonly record struct TextureSampling(bool Mipmaps = false, bool Repeat = false);
+public readonly record struct TextureSampling(bool Mipmaps = false, bool Repeat = false)
+{
+    /// <summary>The size of a picture, and then of each of its mipmaps.</summary>
+    public IEnumerable<(int Width, int Height)> LevelsOf(int width, int height) =>
+        Enumerable.Range(0, LastLevelOf(width, height) + 1).Select(level => (Math.Max(width >> level, 1), Math.Max(height >> level, 1)));
+
+    internal int LastLevelOf(int width, int height) => Mipmaps ? int.Log2(Math.Max(width, height)) : 0;
+}
 
 /// <summary>A picture that the graphics device can draw with. It goes to the device when it is first needed.</summary>
 public class Texture : Resource
@@ -12,14 +19,12 @@ public class Texture : Resource
     // Backdrops are never drawn small, and sampling one level is the cheapest way to fill the window.
     private const int BackdropWidth = 1200;
 
-    // The smaller levels of a picture blur this many of its pixels out into the clear.
-    private const int Bleed = 8;
-
     private static readonly PerRun<Texture> WhiteTexture = new(() => new Texture("White", Pixels.Filled(4, 4, Color.White)));
     private static readonly PerRun<int> LastId = new(() => 0);
 
     private byte[]? _file;
     private Pixels? _pixels;
+    private Task<TextureImage>? _decoding;
     private uint _handle;
 
     /// <param name="readable">False lets go of the pixels once the device has them.</param>
@@ -46,8 +51,10 @@ public class Texture : Resource
 
     public bool IsUploaded => _handle != 0;
 
-    /// <summary>The texture coordinates outside which it is clear, once it is uploaded and when it has such a margin.</summary>
-    internal Rect? Painted { get; private set; }
+    /// <summary>Known once it has been uploaded, unless it repeats or is drawn into.</summary>
+    internal Coverage? Coverage { get; private set; }
+
+    internal int LastLevel => Sampling.LastLevelOf(Width, Height);
 
     internal uint Handle
     {
@@ -73,16 +80,14 @@ public class Texture : Resource
     }
 
     /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
-    /// <param name="decoded">Its pixels, when they were decoded ahead on another thread.</param>
-    public void Upload(Pixels? decoded = null)
+    public void Upload()
     {
         if (IsUploaded || IsDisposed || Runtime.Current.Host.Graphics is not { } graphics)
             return;
 
-        decoded ??= _file is null ? _pixels : Pixels.Decode(_file);
-        _handle = graphics.CreateTexture(Width, Height, decoded?.Bytes, Sampling);
-        if (Sampling is { Mipmaps: true, Repeat: false } && decoded?.PaintedBounds() is { } painted && painted.Size != Size)
-            Painted = Rect.Around(painted.Center / Size, (painted.Size + new Vector2(2 * Bleed)) / Size);
+        using var image = _decoding?.GetAwaiter().GetResult() ?? (_file is null && _pixels is null ? null : MakeImage(_file, _pixels));
+        _handle = graphics.CreateTexture(Width, Height, image is null ? [] : image.Bytes, Sampling);
+        (Coverage, _decoding) = (image?.Coverage, null);
         if (!IsReadable)
             _pixels = null;
     }
@@ -90,10 +95,28 @@ public class Texture : Resource
     /// <summary>Its pixels, or nothing when it is not readable.</summary>
     public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file);
 
-    protected override void Free()
+    /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
+    internal Task Prefetch() => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
+        ? Task.CompletedTask
+        : _decoding ??= DecodeInBackground(_file);
+
+    /// <summary>Gives back the memory of its decoded picture, which is made again if it is needed after all.</summary>
+    internal void Unload()
     {
         if (IsUploaded)
             Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
-        (_handle, _file, _pixels) = (0, null, null);
+        _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (_handle, _decoding) = (0, null);
     }
+
+    protected override void Free()
+    {
+        Unload();
+        (_file, _pixels) = (null, null);
+    }
+
+    private Task<TextureImage> DecodeInBackground(byte[] file) => Task.Run(() => MakeImage(file, null));
+
+    private TextureImage MakeImage(byte[]? file, Pixels? pixels) =>
+        new(Width, Height, Sampling, file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes));
 }

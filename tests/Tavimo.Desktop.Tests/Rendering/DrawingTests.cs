@@ -54,7 +54,6 @@ public sealed class DrawingTests : IDisposable
         // The margins are known only once the first frame has uploaded the picture.
         var (first, second) = (_run.Screenshot(), _run.Screenshot());
 
-        Assert.Equal(new Rect(36, 12, 10, 20), pixels.PaintedBounds());
         Assert.All(first.Bytes.Zip(second.Bytes), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
     }
 

@@ -19,13 +19,17 @@ internal static class Probe
     {
         string tool = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments.Prepend(Command)) { RedirectStandardOutput = true })!;
-        string? answer = process.StandardOutput.ReadLine();
-        double milliseconds = clock.Elapsed.TotalMilliseconds;
+        using var process = Process.Start(
+            new ProcessStartInfo(tool, arguments.Prepend(Command)) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        (double, double)? answer = null;
+
+        // The app's own log lines come out among it.
+        while (process.StandardOutput.ReadLine() is { } line)
+            answer ??= double.TryParse(line, out double figure) ? (figure, clock.Elapsed.TotalMilliseconds) : null;
         process.WaitForExit();
-        return process.ExitCode == 0 && double.TryParse(answer, out double figure)
-            ? (figure, milliseconds)
-            : throw new PlaytestException($"The probe '{string.Join(' ', arguments)}' failed. {answer}");
+        return (process.ExitCode == 0 ? answer : null)
+            ?? throw new PlaytestException($"The probe '{string.Join(' ', arguments)}' failed.\n{errors.Result}");
     }
 
     public static int Run(List<string> words, Options options)

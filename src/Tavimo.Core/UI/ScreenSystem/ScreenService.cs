@@ -79,6 +79,7 @@ public sealed class ScreenService : Component
             stack.Push(screen);
             CurrentId = id;
             screen.Enter(refreshNasheed);
+            Lifecycle.AtEndOfFrame(Builtin.UnloadUnused);
         }
         finally
         {
