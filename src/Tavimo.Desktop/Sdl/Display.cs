@@ -16,6 +16,7 @@ public unsafe class Display : IDisposable
     /// <param name="onScreen">False asks for SDL's offscreen driver, which needs no display at all.</param>
     public Display(int width, int height, bool onScreen = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, onScreen ? OnScreenDrivers : "offscreen");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

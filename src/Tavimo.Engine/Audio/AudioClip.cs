@@ -3,7 +3,7 @@ namespace Tavimo.Engine;
 /// <summary>A recorded sound. A short one stays decoded; a long one is decoded anew for each playing.</summary>
 public sealed class AudioClip : Resource
 {
-    private const float LongestKept = 15;
+    private const float LongestKept = 1.5f;
 
     private readonly long _frames;
     private byte[]? _file;
@@ -33,13 +33,13 @@ public sealed class AudioClip : Resource
     internal void Prefetch()
     {
         if (_file is not null && Length <= LongestKept)
-            (_samples, _file) = (Samples.Decode(_file, _frames), null);
+            (_samples, _file) = (Samples.Decode(_file, _frames, isShort: true), null);
     }
 
     internal Samples Open()
     {
         Prefetch();
-        return _file is not null ? Samples.Decode(_file, _frames) : _samples ?? Samples.Of([]);
+        return _file is not null ? Samples.Decode(_file, _frames, isShort: false) : _samples ?? Samples.Of([]);
     }
 
     protected override void Free() => (_file, _samples) = (null, null);

@@ -5,6 +5,9 @@ namespace Tavimo.Engine;
 /// <summary>A clip's samples, its channels mixed into one. They are decoded off the game thread, and can be played meanwhile.</summary>
 internal sealed class Samples(short[] all)
 {
+    // Short clips come by the dozen, and every decoder at work takes memory.
+    private static readonly TaskFactory ShortOnes = Background.Queue(workers: 1);
+
     private volatile int _ready = all.Length;
     private Task _decoding = Task.CompletedTask;
 
@@ -12,10 +15,10 @@ internal sealed class Samples(short[] all)
 
     public static Samples Of(float[] samples) => new(Array.ConvertAll(samples, ToShort));
 
-    public static Samples Decode(byte[] oggFile, long length)
+    public static Samples Decode(byte[] oggFile, long length, bool isShort)
     {
         var samples = new Samples(new short[length]) { _ready = 0 };
-        samples._decoding = Task.Run(() => samples.Fill(oggFile));
+        samples._decoding = (isShort ? ShortOnes : Task.Factory).StartNew(() => samples.Fill(oggFile));
         return samples;
     }
 

@@ -46,6 +46,10 @@ internal sealed class BackgroundWork<T> : IOperation
 /// <summary>Starts <see cref="BackgroundWork{T}"/>.</summary>
 internal static class Background
 {
+    /// <summary>A line of tasks that are taken up in order, a few at a time.</summary>
+    public static TaskFactory Queue(int workers) =>
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, workers).ConcurrentScheduler);
+
     public static BackgroundWork<T> Run<T>(Func<T> work) => new(work);
 
     public static BackgroundWork<bool> Run(Action work) => new(() =>

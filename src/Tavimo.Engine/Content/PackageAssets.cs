@@ -14,7 +14,6 @@ public sealed class PackageAssets
     private readonly PackageInfo? _package;
     private readonly Lazy<ZipArchive> _zip;
     private readonly Dictionary<CatalogEntry, Sprite> _pictures = [];
-    private readonly HashSet<Sprite> _prepared = [];
     private readonly Dictionary<CatalogEntry, AudioClip> _clips = [];
 
     /// <param name="package">None for the assets that ship inside the app.</param>
@@ -22,8 +21,6 @@ public sealed class PackageAssets
 
     /// <summary>The package's folder, such as "games/color_cloud".</summary>
     public string Folder => _package?.Name ?? "builtin";
-
-    internal IEnumerable<Texture> Textures => _pictures.Values.Select(picture => picture.Texture);
 
     private static ContentCatalog Catalog => ContentLibrary.Current.Catalog;
 
@@ -55,14 +52,14 @@ public sealed class PackageAssets
     /// </summary>
     internal IEnumerable<IOperation?> Prepare()
     {
-        var pictures = _pictures.Values.Except(_prepared).ToList();
-        var decoding = Task.WhenAll(pictures.ConvertAll(picture => picture.Texture.Prefetch()));
+        var textures = _pictures.Values.Select(picture => picture.Texture).Where(texture => !texture.IsPrepared).ToList();
+        var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));
         var waiting = Background.Run(decoding.GetAwaiter().GetResult);
         yield return waiting;
         waiting.Take();
 
         int uploaded = 0;
-        foreach (var sprite in pictures)
+        foreach (var texture in textures)
         {
             if (uploaded >= PixelsPerFrame)
             {
@@ -70,9 +67,9 @@ public sealed class PackageAssets
                 yield return null;
             }
 
-            sprite.Texture.Upload();
-            uploaded += sprite.Texture.Width * sprite.Texture.Height;
-            _prepared.Add(sprite);
+            texture.Upload();
+            texture.IsPrepared = true;
+            uploaded += texture.Width * texture.Height;
         }
     }
 

@@ -26,6 +26,7 @@ public static partial class Packages
 
         IEnumerable<IOperation?> Steps(ContentOperation<Scene> load, PackageAssets assets, CatalogEntry entry)
         {
+            Compositor.WarmUp();
             assets.TakeAll();
             foreach (var step in assets.Prepare())
                 yield return step;

@@ -56,6 +56,14 @@ public sealed class Runtime : IDisposable
         return resource;
     }
 
+    /// <summary>Gives back the memory of unused pictures and of garbage. It makes a pause, so it is for when the view is covered.</summary>
+    public void ReleaseMemory()
+    {
+        Texture.UnloadUnused();
+        if (!Host.IsStepped)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Plays one frame.</summary>
     /// <param name="draw">False leaves the picture out, for runs that nobody watches.</param>
     public void Frame(bool draw = true)

@@ -43,9 +43,10 @@ public sealed partial class Batch
         if (!(shown.X * shown.Y > 0))
             return;
 
-        var source = new Rect(patch.Uv.Min * paint.Texture.Size, patch.Uv.Size * paint.Texture.Size);
+        var source = new Rect(patch.Uv.Min * coverage.Size, patch.Uv.Size * coverage.Size);
         var density = Vector2.Abs(source.Size) / shown;
-        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(density.X, density.Y) / Finest)), 0, paint.Texture.LastLevel);
+        int lastLevel = paint.Texture.Sampling.LastLevelOf((int)coverage.Size.X, (int)coverage.Size.Y);
+        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(density.X, density.Y) / Finest)), 0, lastLevel);
         paint = paint with { Level = level };
 
         // Filtering smears each pixel of the level over its neighbours.

@@ -7,6 +7,7 @@ internal static class Compositor
 
     private static readonly PerRun<DrawList> List = new(() => new DrawList());
     private static readonly PerRun<Batch> Batches = new(() => new Batch(Graphics));
+    private static readonly PerRun<bool> IsWarm = new(() => false);
 
     private static IGraphicsDevice Graphics =>
         Runtime.Current.Host.Graphics ?? throw new InvalidOperationException("This host has no graphics.");
@@ -51,6 +52,30 @@ internal static class Compositor
     {
         if (Runtime.Current.Host.Graphics is not null)
             Fill(Window, new Vector2(4), source, material);
+    }
+
+    /// <summary>
+    /// Draws a plain picture in every way once a run. A software rasteriser compiles anew for each of them: blended or not, from
+    /// the first mipmap or another, and with each side a power of two or not.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (IsWarm.Value || Runtime.Current.Host.Graphics is null)
+            return;
+
+        IsWarm.Value = true;
+        var ways =
+            from width in (int[])[7, 8, 15, 16]
+            from height in (int[])[7, 8]
+            from mipmaps in (bool[])[false, true]
+            from opaque in (bool[])[false, true]
+            select new Texture("Warm-up", Pixels.Filled(width, height, Color.White), new(mipmaps)) { IsOpaque = opaque };
+        foreach (var picture in ways)
+        {
+            DrawSpeck(picture, Material.Default);
+            DrawSpeck(picture, Material.Flat);
+            picture.Dispose();
+        }
     }
 
     public static Pixels ReadWindow()

@@ -1,14 +1,16 @@
 namespace Tavimo.Engine;
 
 /// <summary>Where a picture has something to show, in its own pixels. A software rasteriser pays for every pixel that it samples.</summary>
+/// <param name="Size">The size of the picture as the graphics device holds it.</param>
 /// <param name="Painted">Everything outside it is clear.</param>
 /// <param name="Core">A rectangle about the middle that is all of one colour, such as the face of a card or the hole of a frame.</param>
-internal readonly record struct Coverage(Rect Painted, Rect Core, Color CoreColor)
+internal readonly record struct Coverage(Vector2 Size, Rect Painted, Rect Core, Color CoreColor)
 {
     public static Coverage Of(ReadOnlySpan<uint> pixels, int width)
     {
-        uint middle = pixels[pixels.Length / width / 2 * width + width / 2];
-        return new Coverage(PaintedOf(pixels, width), CoreOf(pixels, width, middle), Vertex.Unpack(middle));
+        int height = pixels.Length / width;
+        uint middle = pixels[height / 2 * width + width / 2];
+        return new Coverage(new Vector2(width, height), PaintedOf(pixels, width), CoreOf(pixels, width, middle), Vertex.Unpack(middle));
     }
 
     private static Rect PaintedOf(ReadOnlySpan<uint> pixels, int width)

@@ -14,7 +14,7 @@ public readonly record struct TextureSampling(bool Mipmaps = false, bool Repeat 
 }
 
 /// <summary>A picture that the graphics device can draw with. It goes to the device when it is first needed.</summary>
-public class Texture : Resource
+public partial class Texture : Resource
 {
     // Backdrops are never drawn small, and sampling one level is the cheapest way to fill the window.
     private const int BackdropWidth = 1200;
@@ -24,7 +24,6 @@ public class Texture : Resource
 
     private byte[]? _file;
     private Pixels? _pixels;
-    private Task<TextureImage>? _decoding;
     private uint _handle;
 
     /// <param name="readable">False lets go of the pixels once the device has them.</param>
@@ -54,8 +53,6 @@ public class Texture : Resource
     /// <summary>Known once it has been uploaded, unless it repeats or is drawn into.</summary>
     internal Coverage? Coverage { get; private set; }
 
-    internal int LastLevel => Sampling.LastLevelOf(Width, Height);
-
     internal uint Handle
     {
         get
@@ -79,44 +76,12 @@ public class Texture : Resource
         };
     }
 
-    /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
-    public void Upload()
-    {
-        if (IsUploaded || IsDisposed || Runtime.Current.Host.Graphics is not { } graphics)
-            return;
-
-        using var image = _decoding?.GetAwaiter().GetResult() ?? (_file is null && _pixels is null ? null : MakeImage(_file, _pixels));
-        _handle = graphics.CreateTexture(Width, Height, image is null ? [] : image.Bytes, Sampling);
-        (Coverage, _decoding) = (image?.Coverage, null);
-        if (!IsReadable)
-            _pixels = null;
-    }
-
     /// <summary>Its pixels, or nothing when it is not readable.</summary>
     public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file);
-
-    /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
-    internal Task Prefetch() => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
-        ? Task.CompletedTask
-        : _decoding ??= DecodeInBackground(_file);
-
-    /// <summary>Gives back the memory of its decoded picture, which is made again if it is needed after all.</summary>
-    internal void Unload()
-    {
-        if (IsUploaded)
-            Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
-        _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (_handle, _decoding) = (0, null);
-    }
 
     protected override void Free()
     {
         Unload();
         (_file, _pixels) = (null, null);
     }
-
-    private Task<TextureImage> DecodeInBackground(byte[] file) => Task.Run(() => MakeImage(file, null));
-
-    private TextureImage MakeImage(byte[]? file, Pixels? pixels) =>
-        new(Width, Height, Sampling, file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes));
 }

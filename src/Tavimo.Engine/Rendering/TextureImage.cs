@@ -11,25 +11,43 @@ internal sealed unsafe class TextureImage : IDisposable
 {
     private readonly SKData _memory;
 
-    /// <param name="fill">Writes the full-sized picture.</param>
-    public TextureImage(int width, int height, TextureSampling sampling, Action<Span<byte>> fill)
+    /// <param name="scale">Its size, as a fraction of the texture's.</param>
+    /// <param name="fill">Writes the texture's own pixels.</param>
+    public TextureImage(Texture texture, float scale, Action<Span<byte>> fill)
     {
-        var sizes = sampling.LevelsOf(width, height).Select(level => Pixels.InfoOf(level.Width, level.Height)).ToList();
-        _memory = SKData.Create(sizes.Sum(size => size.BytesSize));
-        var picture = Bytes[..sizes[0].BytesSize];
-        fill(picture);
-        Coverage = sampling.Repeat ? null : Engine.Coverage.Of(MemoryMarshal.Cast<byte, uint>(picture), width);
+        (Width, Height) = ((int)MathF.Round(texture.Width * scale), (int)MathF.Round(texture.Height * scale));
+        var levels = texture.Sampling.LevelsOf(Width, Height).Select(level => Pixels.InfoOf(level.Width, level.Height)).ToList();
+        _memory = SKData.Create(levels.Sum(level => level.BytesSize));
 
-        nint level = _memory.Data;
-        foreach (var (size, half) in sizes.Zip(sizes.Skip(1)))
+        var picture = Bytes[..levels[0].BytesSize];
+        if (scale == 1)
+            fill(picture);
+        else
+            FillScaled(texture, levels[0], fill);
+        Coverage = texture.Sampling.Repeat ? null : Engine.Coverage.Of(MemoryMarshal.Cast<byte, uint>(picture), Width);
+
+        nint at = _memory.Data;
+        foreach (var (level, next) in levels.Zip(levels.Skip(1)))
         {
-            using SKPixmap larger = new(size, level), smaller = new(half, level += size.BytesSize);
+            using SKPixmap larger = new(level, at), smaller = new(next, at += level.BytesSize);
             larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
         }
     }
 
+    public int Width { get; }
+    public int Height { get; }
     public Span<byte> Bytes => new((void*)_memory.Data, (int)_memory.Size);
     public Coverage? Coverage { get; }
 
     public void Dispose() => _memory.Dispose();
+
+    private void FillScaled(Texture texture, SKImageInfo size, Action<Span<byte>> fill)
+    {
+        using var whole = new SKBitmap(Pixels.InfoOf(texture.Width, texture.Height));
+        fill(whole.GetPixelSpan());
+
+        // A backdrop is shown pixel for pixel. Anything else is filtered again when it is drawn, so it must start out crisp.
+        using SKPixmap source = whole.PeekPixels(), scaled = new(size, _memory.Data);
+        source.ScalePixels(scaled, texture.Sampling.Mipmaps ? new(SKCubicResampler.CatmullRom) : new(SKFilterMode.Linear));
+    }
 }

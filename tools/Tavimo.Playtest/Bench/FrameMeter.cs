@@ -10,12 +10,16 @@ public sealed class FrameMeter
 {
     private readonly HeadlessRun _run;
     private long _startedAt, _allocatedBefore;
+    private bool _isStepping;
 
     public FrameMeter(HeadlessRun run)
     {
         _run = run;
-        run.DrawsEveryFrame = true;
-        run.FrameStarting += () => (_startedAt, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        run.FrameStarting += () =>
+        {
+            run.DrawsEveryFrame |= _isStepping;
+            (_startedAt, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        };
         run.FrameEnded += () =>
         {
             run.Host.Graphics?.Finish();
@@ -25,9 +29,13 @@ public sealed class FrameMeter
 
     public FrameCost Last { get; private set; }
 
+    /// <summary>Plays and draws one frame.</summary>
     public FrameCost Step(double frameSeconds = HeadlessRun.FrameSeconds)
     {
+        bool drew = _run.DrawsEveryFrame;
+        _isStepping = true;
         _run.Step(1, frameSeconds);
+        (_isStepping, _run.DrawsEveryFrame) = (false, drew);
         return Last;
     }
 }

@@ -132,9 +132,7 @@ internal static class Probe
 
     private static void Play(OffscreenDisplay display, List<GameDefinition> games, Options options)
     {
-        // A frame in ten shows everything that a game has. Between games each is drawn, which gives their loading its time.
         using var run = AppRun.LikeTheDesktop(display, options.Tier!.Value, options.Seed);
-        run.FrameStarting += () => run.DrawsEveryFrame = Clock.Frame % 10 == 0 || !run.App.Session.IsActive;
         run.FrameEnded += display.Graphics.Finish;
         run.ChooseCharacter();
         foreach (var game in games)

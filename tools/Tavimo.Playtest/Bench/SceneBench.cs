@@ -13,6 +13,7 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
 
     private readonly BareWindow _floor = new(display);
     private readonly List<double> _frames = [], _floors = [];
+    private double _longest;
 
     public static string Heading => $"{"scene",-28}{"median ms",10}{"floor ms",10}{"ratio",8}{"longest ms",12}{"idle bytes",12}";
 
@@ -24,7 +25,7 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
     {
         using var run = Open();
         var meter = new FrameMeter(run);
-        new ShellShots(run, Measure, options).Take();
+        new ShellShots(run, Measure, options.Gender, options.Seed).Take();
         run.ThrowIfComplained();
 
         void Measure(string name)
@@ -35,14 +36,14 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
             for (int i = 0; i < (passes ? WaitingFrames / 4 : WaitingFrames); i++)
             {
                 bytes = Math.Max(bytes, meter.Step(passes ? 0 : HeadlessRun.FrameSeconds).Bytes);
-                Note(meter.Last);
+                Note(meter.Last, wasDrawn: true);
             }
 
             Report(name, passes ? null : bytes);
         }
     }
 
-    /// <summary>Plays a game at its hardest. Every frame counts, from the lifting of the cover to the end of the game.</summary>
+    /// <summary>Plays a game at its hardest. Its frames count from the lifting of the cover to the end of the game.</summary>
     public void MeasureGame(GameDefinition game)
     {
         using var run = Open();
@@ -55,22 +56,26 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
         run.FrameEnded += () =>
         {
             if (run.App.Session.IsActive)
-                Note(meter.Last);
+                Note(meter.Last, run.DrawsEveryFrame);
         };
         long bytes = 0;
         var child = new Child(run, options.Seed);
         Waiting.AtEachKindOfStep(child, () => bytes = Math.Max(bytes, Waiting.MostAllocated(meter, WaitingFrames)));
         child.PlayToStars();
 
-        LongestInStep = Math.Max(LongestInStep, _frames.Max());
+        LongestInStep = Math.Max(LongestInStep, _longest);
         Report($"{game.id} {difficulty}", bytes);
         run.ThrowIfComplained();
     }
 
     private AppRun Open() => AppRun.LikeTheDesktop(display, tier, options.Seed);
 
-    private void Note(FrameCost frame)
+    private void Note(FrameCost frame, bool wasDrawn)
     {
+        _longest = Math.Max(_longest, frame.Milliseconds);
+        if (!wasDrawn)
+            return;
+
         _frames.Add(frame.Milliseconds);
         if (_frames.Count % FramesPerFloor != 0)
             return;
@@ -83,9 +88,10 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
     private void Report(string name, long? idleBytes)
     {
         var (median, floor) = (_frames.Median(), _floors.Median());
-        Console.WriteLine($"{name,-28}{median,10:F2}{floor,10:F2}{median / floor,8:F2}{_frames.Max(),12:F1}{idleBytes,12}");
+        Console.WriteLine($"{name,-28}{median,10:F2}{floor,10:F2}{median / floor,8:F2}{_longest,12:F1}{idleBytes,12}");
         (WorstRatio, IdleBytes) = (Math.Max(WorstRatio, median / floor), Math.Max(IdleBytes, idleBytes ?? 0));
         _frames.Clear();
         _floors.Clear();
+        _longest = 0;
     }
 }

@@ -15,7 +15,7 @@ internal static class ShotsCommand
 
         var outcome = new Outcome();
         if (subject is Catalog.All or Shell)
-            Shoot(Shell, (run, album) => new ShellShots(run, name => album.Save($"{Shell} {name}"), options).Take());
+            Shoot(Shell, (run, album) => new ShellShots(run, name => album.Save($"{Shell} {name}"), options.Gender, options.Seed).Take());
         if (subject is Catalog.All or Effects)
             outcome.Attempt(Effects, () => ShootEffects(display, folder));
         foreach (var (game, difficulty) in games.SelectMany(Catalog.WaysToPlay))

@@ -14,12 +14,20 @@ public sealed partial class AppRun : HeadlessRun
 
     public AppRoot App => AppRoot.Instance;
 
-    /// <summary>A run that costs what the real one does: it is drawn and mixed, and its background work has threads.</summary>
-    public static AppRun LikeTheDesktop(Desktop.OffscreenDisplay display, DeviceInfo.GraphicsTier tier, int seed) => new(seed, tier, host =>
+    /// <summary>
+    /// A run that costs what the real one does: it is drawn and mixed, and its background work has threads. Minutes of play pass
+    /// in seconds, since only every tenth frame of a game is drawn; the shell's all are, which gives loading its time.
+    /// </summary>
+    public static AppRun LikeTheDesktop(Desktop.OffscreenDisplay display, DeviceInfo.GraphicsTier tier, int seed)
     {
-        display.Attach(host);
-        (host.Speaker, host.IsStepped) = (new SilentSpeaker(host), false);
-    });
+        var run = new AppRun(seed, tier, host =>
+        {
+            display.Attach(host);
+            (host.Speaker, host.IsStepped) = (new SilentSpeaker(host), false);
+        });
+        run.FrameStarting += () => run.DrawsEveryFrame = Clock.Frame % 10 == 0 || !run.App.Session.IsActive;
+        return run;
+    }
 
     /// <summary>Closes the app and starts it again on the same data.</summary>
     public void Reopen()

@@ -1,7 +1,7 @@
 namespace Tavimo.Playtest;
 
 /// <summary>The pictures of every screen and popup, reached by pointer wherever a pointer can reach them.</summary>
-internal sealed class ShellShots(AppRun run, Action<string> take, Options options)
+public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender = KidGender.Boy, int seed = 1)
 {
     private static readonly GameCategory[] Places = [GameCategory.School, GameCategory.Masjid, GameCategory.Park];
 
@@ -34,7 +34,7 @@ internal sealed class ShellShots(AppRun run, Action<string> take, Options option
         run.Click(home.playBtn);
         Shoot("characters");
         Shoot("characters hint", after: 7.5);
-        run.Click(options.Gender == KidGender.Girl ? home.girlBtn : home.boyBtn);
+        run.Click(gender == KidGender.Girl ? home.girlBtn : home.boyBtn);
     }
 
     private void TakePlaces()
@@ -67,7 +67,7 @@ internal sealed class ShellShots(AppRun run, Action<string> take, Options option
         run.Click(run.OpenIntro(gameId).deleteButton);
         ShootPopup<ConfirmPopup>("delete question", question => question.cancelBtn);
         run.Launch(gameId);
-        var child = new Child(run, options.Seed);
+        var child = new Child(run, seed);
         child.MakeMove();
         run.Pause();
         ShootPopup<PausePopup>("pause", pause => pause.ResumeButton);

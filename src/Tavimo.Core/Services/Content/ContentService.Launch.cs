@@ -106,6 +106,7 @@ public sealed partial class ContentService
         {
             root.Audio.StopVoChannel();
             root.Audio.StopSfxChannel();
+            Runtime.Current.ReleaseMemory();
         }
         else
         {
@@ -113,6 +114,7 @@ public sealed partial class ContentService
         }
 
         yield return Wait.NextFrame;
+        PrefetchSharedSprites(def);
 
         using var locations = Packages.Locate(key);
         yield return Wait.For(locations);

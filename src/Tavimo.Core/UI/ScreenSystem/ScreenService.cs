@@ -79,7 +79,7 @@ public sealed class ScreenService : Component
             stack.Push(screen);
             CurrentId = id;
             screen.Enter(refreshNasheed);
-            Lifecycle.AtEndOfFrame(Builtin.UnloadUnused);
+            Lifecycle.AtEndOfFrame(Runtime.Current.ReleaseMemory);
         }
         finally
         {

@@ -19,16 +19,13 @@ internal sealed class PlacePage
 
         Root = Kit.Fill(
             "Page of " + place.Key,
-            Kit.Backdrop("page_" + place.Key).As(out Image backdrop),
+            Kit.Backdrop("page_" + place.Key),
             Scenery.Sun(280).At(-660, 320),
             Scenery.Cloud(260, drift: -50).At(-400, 270),
             Scenery.Cloud(330, drift: 70).At(480, 380),
             Scenery.Butterfly(reach: 80, seconds: 8).At(-820, -390),
             Kit.Title(place.Title).At(0, 430),
             Kit.Button(place.Key, 660, 810, Building, play.At(0, -305)).At(0, -75).As(out Button));
-
-        // Now, behind the cover, rather than as a jolt at the start of a slide.
-        backdrop.Sprite?.Texture.Upload();
     }
 
     /// <summary>A squash and a stretch with which the building says hello.</summary>

@@ -1,0 +1,85 @@
+namespace Tavimo.Engine;
+
+// Decoded pictures are most of the app's memory, so they are held only while they are wanted and no finer than they can be seen.
+public partial class Texture
+{
+    // In pixels. Buttons, icons and particles come and go all the time and take little room, so they are left as they are.
+    private const int LargestIcon = 384 * 384, LargestObject = 512 * 512;
+
+    // Objects and characters are shown at all sorts of sizes, so they keep something in hand; scenery is laid out with the view.
+    private const float ObjectOversampling = 1.22f, SmallestScale = 0.5f;
+
+    // Few at a time, since each holds a whole picture while it works.
+    private static readonly TaskFactory Decoders = Background.Queue(workers: 3);
+    private static readonly PerRun<int> Late = new(() => 0);
+
+    private Task<TextureImage>? _decoding;
+    private float _scale = 1;
+
+    /// <summary>How many pictures a frame has had to stop and decode, for finding stalls.</summary>
+    public static int DecodedLate => Late.Value;
+
+    /// <summary>Whether its package has made it ready to draw. Unlike being uploaded, this is the same without graphics.</summary>
+    internal bool IsPrepared { get; set; }
+
+    private bool IsLargeFile => _file is not null && Width * Height > LargestIcon;
+
+    private float ScaleForView => IsLargeFile
+        ? Math.Clamp(View.Area.Height / View.LayoutSize.Y * (Width * Height > LargestObject ? 1 : ObjectOversampling), SmallestScale, 1)
+        : 1;
+
+    /// <summary>Frees the memory of the picture files that no object has, shown or hidden. They are decoded again when wanted.</summary>
+    internal static void UnloadUnused()
+    {
+        var used = Stage.Scenes
+            .SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetAllInChildren<Renderer>())
+            .Select(renderer => ((renderer as Image)?.Sprite ?? (renderer as SpriteRenderer)?.Sprite)?.Texture);
+        foreach (var texture in Alive<Texture>().Where(texture => texture.IsLargeFile).Except(used))
+            texture!.Unload();
+    }
+
+    /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
+    public Task Prefetch() => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
+        ? Task.CompletedTask
+        : _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
+
+    /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
+    public void Upload()
+    {
+        // A window that grows may go on growing, so the whole picture is taken at once.
+        bool isOutgrown = _scale < 1 && _scale < ScaleForView;
+        if (isOutgrown)
+            Unload();
+        if (IsUploaded || IsDisposed || Runtime.Current.Host.Graphics is not { } graphics)
+            return;
+
+        if (_file is null && _pixels is null)
+        {
+            _handle = graphics.CreateTexture(Width, Height, [], Sampling);
+            return;
+        }
+
+        Late.Value += _file is not null && _decoding is null ? 1 : 0;
+        using var image = _decoding?.GetAwaiter().GetResult() ?? MakerOfImage(isOutgrown ? 1 : ScaleForView)();
+        _handle = graphics.CreateTexture(image.Width, image.Height, image.Bytes, Sampling);
+        (Coverage, _decoding) = (image.Coverage, null);
+        if (!IsReadable)
+            _pixels = null;
+    }
+
+    private void Unload()
+    {
+        if (IsUploaded)
+            Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
+        _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (_handle, _decoding, _scale, IsPrepared) = (0, null, 1, false);
+    }
+
+    private Func<TextureImage> MakerOfImage(float scale)
+    {
+        var (file, pixels) = (_file, _pixels);
+        _scale = scale;
+        return () => new TextureImage(this, scale, file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes));
+    }
+}

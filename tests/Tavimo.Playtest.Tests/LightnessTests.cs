@@ -1,0 +1,74 @@
+namespace Tavimo.Playtest.Tests;
+
+public sealed class LightnessTests
+{
+    private const int WaitingFrames = 120;
+
+    private readonly CountingGraphics _graphics = new();
+
+    [Theory]
+    [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
+    public void A_game_allocates_nothing_while_it_waits_and_neither_decodes_nor_compiles_while_it_is_played(string gameId)
+    {
+        using var run = Open();
+        run.ChooseCharacter();
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        var (meter, child) = (new FrameMeter(run), new Child(run) { Mistakes = 1 });
+        var atStart = (Texture.DecodedLate, _graphics.Programs);
+
+        Waiting.AtEachKindOfStep(child, () => Assert.Equal(0, Waiting.MostAllocated(meter, WaitingFrames)));
+        child.StepEnded += () => Assert.Equal(atStart, (Texture.DecodedLate, _graphics.Programs));
+        child.PlayToStars();
+    }
+
+    [Fact]
+    public void A_screen_or_popup_allocates_nothing_while_it_waits()
+    {
+        using var run = Open();
+        var meter = new FrameMeter(run);
+        List<string> allocating = [];
+
+        new ShellShots(run, Look).Take();
+
+        Assert.Equal("", string.Join(", ", allocating));
+
+        void Look(string name)
+        {
+            if (!ShellShots.IsPassing(name) && Waiting.MostAllocated(meter, WaitingFrames) is > 0 and var bytes)
+                allocating.Add($"{name}: {bytes} bytes");
+        }
+    }
+
+    [Fact]
+    public void Two_hundred_launches_and_exits_leave_nothing_behind()
+    {
+        using var run = Open();
+        var games = Catalog.Games.Select(game => game.id).ToList();
+        run.ChooseCharacter();
+        games.ForEach(run.Install);
+
+        // The first round loads what is kept for the run.
+        var first = Round();
+        for (int launches = 0; launches < 200; launches += games.Count)
+            Assert.Equal(first, Round());
+
+        Census Round()
+        {
+            foreach (string game in games)
+            {
+                run.Launch(game);
+                run.StepSeconds(2);
+                run.Pause();
+                run.Answer<PausePopup>(pause => pause.HomeButton);
+                run.Screen<GameSelectScreen>();
+            }
+
+            run.StepSeconds(5);
+            return Census.Take();
+        }
+    }
+
+    private AppRun Open() =>
+        new(prepare: host => (host.Graphics, host.Speaker) = (_graphics, new SilentSpeaker(host))) { DrawsEveryFrame = true };
+}
