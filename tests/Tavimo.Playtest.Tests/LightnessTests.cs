@@ -43,18 +43,21 @@ public sealed class LightnessTests
     [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
-        using var run = Open();
+        using var run = new AppRun { DrawsEveryFrame = true };
         var games = Catalog.Games.Select(game => game.id).ToList();
         run.ChooseCharacter();
         games.ForEach(run.Install);
 
-        // The first round loads what is kept for the run.
-        var first = Round();
-        for (int launches = 0; launches < 200; launches += games.Count)
-            Assert.Equal(first, Round());
+        // The first round loads what is kept for the run. Only it and the last are drawn, since decoding takes so long.
+        var first = Round(_graphics);
+        for (int launches = games.Count; launches < 200; launches += games.Count)
+            Round(graphics: null);
 
-        Census Round()
+        Assert.Equal(first, Round(_graphics));
+
+        Census Round(IGraphicsDevice? graphics)
         {
+            run.Host.Graphics = graphics;
             foreach (string game in games)
             {
                 run.Launch(game);

@@ -39,22 +39,45 @@ public sealed class DrawingTests : IDisposable
         Color At(Vector2 point) => PixelAt(shot, _camera.WorldToScreen(point));
     }
 
-    [Fact]
-    public void Leaving_out_a_pictures_clear_margins_changes_no_pixel()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(33, 0.5f)]
+    public void Leaving_out_a_pictures_clear_margins_and_filling_its_plain_core_change_no_pixel(float turn, float coreAlpha)
     {
         var pixels = new Pixels(64, 64);
-        for (int i = 0; i < 200; i++)
-            pixels[36 + i % 10, 12 + i / 10] = Red;
-        var whole = new Sprite(new Texture("Blot", pixels, new TextureSampling(Mipmaps: true))) { PixelsPerUnit = 18 };
-        var part = new Sprite(whole.Texture) { PixelsPerUnit = 18, Rect = new Rect(40, 0, 24, 64) };
-        _run.Load(
-            new SceneObject("Flipped") { new SpriteRenderer { Sprite = whole, FlipX = true, FlipY = true } }.At(-3, 0),
-            new SceneObject("Part") { new SpriteRenderer { Sprite = part } }.At(3, 0));
+        for (int i = 0; i < 55 * 52; i++)
+            pixels[4 + i % 55, 9 + i / 55] = i % 55 is < 2 or > 50 || i / 55 is < 1 or > 49 ? Red : Green.WithAlpha(coreAlpha);
+        var texture = new Texture("Card", pixels, new TextureSampling(Mipmaps: true));
+        var whole = new SpriteRenderer { Sprite = new Sprite(texture) { PixelsPerUnit = 5 }, FlipX = true, FlipY = true };
+        var part = new SpriteRenderer { Sprite = new Sprite(texture) { PixelsPerUnit = 18, Rect = new Rect(40, 0, 24, 64) }, Alpha = 0.5f };
+        _run.Load(new SceneObject("Flipped") { whole }.Rotated(turn), new SceneObject("Part") { part }.At(7, 0));
+        var sparing = _run.Screenshot();
 
-        // The margins are known only once the first frame has uploaded the picture.
-        var (first, second) = (_run.Screenshot(), _run.Screenshot());
+        // Any keyword has the whole quad sampled.
+        whole.Material = part.Material = new Material(Shader.Default);
+        whole.Material.SetKeyword("ANY", true);
 
-        Assert.All(first.Bytes.Zip(second.Bytes), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+        Assert.All(sparing.Bytes.Zip(_run.Screenshot().Bytes), pair => Assert.InRange(pair.First - pair.Second, -3, 3));
+    }
+
+    [Fact]
+    public void A_large_picture_is_kept_no_finer_than_the_view_until_the_window_grows()
+    {
+        var stripes = Pixels.Filled(1024, 1024, Blue);
+        for (int i = 0; i < 1024 * 1024; i += 2)
+            stripes[i % 1024, i / 1024] = Red;
+        string file = Path.Combine(_run.Host.DataFolder, "stripes.png");
+        stripes.SavePng(file);
+        var texture = Texture.FromEncoded("Stripes", File.ReadAllBytes(file));
+        var copy = new RenderTexture("Copy", 1024, 1024);
+
+        copy.Draw(texture);
+        Assert.Equal(0.5f, copy.ReadPixels()[500, 500].R, 0.1f);
+
+        _run.Host.WindowSize = View.LayoutSize;
+        copy.Draw(texture);
+        Assert.Equal(Red, copy.ReadPixels()[500, 500]);
     }
 
     [Fact]

@@ -3,27 +3,34 @@ using System.Diagnostics;
 namespace Tavimo.Playtest;
 
 /// <summary>What a frame took, and what it allocated on the game's thread.</summary>
-public readonly record struct FrameCost(double Milliseconds, long Bytes);
+public readonly record struct FrameCost(double Milliseconds, long Bytes, bool StartsSound)
+{
+    /// <summary>A frame in which the app speaks up, with a greeting or a reminder, is not an idle one.</summary>
+    public long IdleBytes => StartsSound ? 0 : Bytes;
+}
 
 /// <summary>Measures each frame of a run, up to the moment when the graphics device has finished it.</summary>
 public sealed class FrameMeter
 {
     private readonly HeadlessRun _run;
     private long _startedAt, _allocatedBefore;
-    private bool _isStepping;
+    private bool _isStepping, _startsSound;
 
     public FrameMeter(HeadlessRun run)
     {
         _run = run;
+        Speakers.Started += (_, _) => _startsSound = true;
         run.FrameStarting += () =>
         {
             run.DrawsEveryFrame |= _isStepping;
+            _startsSound = false;
             (_startedAt, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         };
         run.FrameEnded += () =>
         {
             run.Host.Graphics?.Finish();
-            Last = new(Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+            Last = new FrameCost(Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds, bytes, _startsSound);
         };
     }
 

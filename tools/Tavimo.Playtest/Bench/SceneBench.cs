@@ -35,7 +35,7 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
             long bytes = 0;
             for (int i = 0; i < (passes ? WaitingFrames / 4 : WaitingFrames); i++)
             {
-                bytes = Math.Max(bytes, meter.Step(passes ? 0 : HeadlessRun.FrameSeconds).Bytes);
+                bytes = Math.Max(bytes, meter.Step(passes ? 0 : HeadlessRun.FrameSeconds).IdleBytes);
                 Note(meter.Last, wasDrawn: true);
             }
 

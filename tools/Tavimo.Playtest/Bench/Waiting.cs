@@ -14,5 +14,5 @@ public static class Waiting
         };
     }
 
-    public static long MostAllocated(FrameMeter meter, int frames) => Enumerable.Range(0, frames).Max(_ => meter.Step().Bytes);
+    public static long MostAllocated(FrameMeter meter, int frames) => Enumerable.Range(0, frames).Max(_ => meter.Step().IdleBytes);
 }
