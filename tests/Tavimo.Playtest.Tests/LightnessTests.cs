@@ -2,8 +2,6 @@ namespace Tavimo.Playtest.Tests;
 
 public sealed class LightnessTests
 {
-    private const int WaitingFrames = 120;
-
     private readonly CountingGraphics _graphics = new();
 
     [Theory]
@@ -16,10 +14,13 @@ public sealed class LightnessTests
         run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
         var (meter, child) = (new FrameMeter(run), new Child(run) { Mistakes = 1 });
         var atStart = (Texture.DecodedLate, _graphics.Programs);
+        List<long?> allocated = [];
 
-        Waiting.AtEachKindOfStep(child, () => Assert.Equal(0, Waiting.MostAllocated(meter, WaitingFrames)));
+        Waiting.AtEachKindOfStep(child, () => allocated.Add(Waiting.MostAllocated(meter)));
         child.StepEnded += () => Assert.Equal(atStart, (Texture.DecodedLate, _graphics.Programs));
         child.PlayToStars();
+
+        Assert.Equal(0, allocated.Max());
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class LightnessTests
 
         void Look(string name)
         {
-            if (!ShellShots.IsPassing(name) && Waiting.MostAllocated(meter, WaitingFrames) is > 0 and var bytes)
+            if (!ShellShots.IsPassing(name) && Waiting.MostAllocated(meter) is not 0 and var bytes)
                 allocating.Add($"{name}: {bytes} bytes");
         }
     }

@@ -50,7 +50,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         foreach (var (level, (across, up)) in levels.Index())
         {
             fixed (byte* first = pixels)
-                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)across, (uint)up, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)across, (uint)up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
             pixels = pixels[Math.Min(across * up * 4, pixels.Length)..];
         }
 

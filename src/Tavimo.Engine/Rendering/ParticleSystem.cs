@@ -52,9 +52,11 @@ public sealed class ParticleSystem : Renderer
     {
         for (int i = 0; i < Count && Sprites.Count > 0; i++)
         {
-            _particles.Add(new Particle
+            // Those of one picture are kept together, so that they are drawn together.
+            var sprite = Rng.Pick(Sprites);
+            _particles.Insert(_particles.FindLastIndex(other => other.Sprite == sprite) + 1, new Particle
             {
-                Sprite = Rng.Pick(Sprites),
+                Sprite = sprite,
                 Color = Rng.Pick(StartColors),
                 Position = LocalBounds.PointAt(new Vector2(Rng.Value(), Rng.Value())),
                 Velocity = Maths.Direction(Rng.Range(Angle)) * Rng.Range(Speed),

@@ -80,6 +80,7 @@ public partial class Texture
     {
         var (file, pixels) = (_file, _pixels);
         _scale = scale;
-        return () => new TextureImage(this, scale, file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes));
+        Action<Span<byte>> fill = file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes);
+        return () => new TextureImage(this, scale, fill);
     }
 }

@@ -8,6 +8,8 @@ namespace Tavimo.Engine;
 /// </summary>
 public sealed partial class SceneObject : IEnumerable<Component>
 {
+    private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => []);
+
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private Scene? _rootOf;
@@ -141,11 +143,10 @@ public sealed partial class SceneObject : IEnumerable<Component>
     /// <summary>Settles which objects of these trees are active, and only then runs the hooks that follow from it.</summary>
     internal static void SyncActivity(params ReadOnlySpan<SceneObject> trees)
     {
-        List<Component>? changed = null;
+        // Idle animations switch objects on and off, so the list is reused. A hook that switches another takes a second one.
+        var changed = SpareLists.Value.TryPop(out var spare) ? spare : [];
         foreach (var tree in trees)
-            tree.SettleActivity(ref changed);
-        if (changed is null)
-            return;
+            tree.SettleActivity(changed);
 
         foreach (var component in changed)
         {
@@ -157,11 +158,13 @@ public sealed partial class SceneObject : IEnumerable<Component>
 
         foreach (var component in changed)
             component.SyncRunning();
+        changed.Clear();
+        SpareLists.Value.Push(changed);
     }
 
     private void SyncActivity() => SyncActivity(this);
 
-    private void SettleActivity(ref List<Component>? changed)
+    private void SettleActivity(List<Component> changed)
     {
         bool active = _isActive && (Parent?.IsActiveInScene ?? _rootOf is not null);
         if (active == IsActiveInScene)
@@ -169,9 +172,9 @@ public sealed partial class SceneObject : IEnumerable<Component>
 
         IsActiveInScene = active;
         foreach (var component in _components)
-            Lifecycle.InsertInOrder(changed ??= [], component);
+            Lifecycle.InsertInOrder(changed, component);
         foreach (var child in _children)
-            child.SettleActivity(ref changed);
+            child.SettleActivity(changed);
     }
 
     private void Leave()

@@ -3,11 +3,7 @@ using System.Diagnostics;
 namespace Tavimo.Playtest;
 
 /// <summary>What a frame took, and what it allocated on the game's thread.</summary>
-public readonly record struct FrameCost(double Milliseconds, long Bytes, bool StartsSound)
-{
-    /// <summary>A frame in which the app speaks up, with a greeting or a reminder, is not an idle one.</summary>
-    public long IdleBytes => StartsSound ? 0 : Bytes;
-}
+public readonly record struct FrameCost(double Milliseconds, long Bytes, bool StartsSound);
 
 /// <summary>Measures each frame of a run, up to the moment when the graphics device has finished it.</summary>
 public sealed class FrameMeter

@@ -28,5 +28,6 @@ internal static class ProcessBench
 
     public static void MeasureMinimised() => Console.WriteLine($"minimised: {Probe.Ask(Probe.Minimised).Figure:F2} % of one processor");
 
-    private static void Print(string name, double app, double bare) => Console.WriteLine($"{name,-28}{app,10:F0}{bare,10:F0}{app / bare,8:F2}");
+    private static void Print(string name, double app, double bare) =>
+        Console.WriteLine($"{name,-28}{app,10:F0}{bare,10:F0}{app / bare,8:F2}");
 }

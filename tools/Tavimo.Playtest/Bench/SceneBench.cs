@@ -6,13 +6,14 @@ namespace Tavimo.Playtest;
 /// <summary>Times the frames of every screen, popup and game, and prints a row for each.</summary>
 internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTier tier, Options options)
 {
-    private const int WaitingFrames = 120;
+    private const int PassingFrames = 40;
 
     // Floor frames are drawn among a scene's own, so that whatever else the machine is doing weighs on both alike.
     private const int FramesPerFloor = 4;
 
     private readonly BareWindow _floor = new(display);
     private readonly List<double> _frames = [], _floors = [];
+    private readonly List<long?> _idleBytes = [];
     private double _longest;
 
     public static string Heading => $"{"scene",-28}{"median ms",10}{"floor ms",10}{"ratio",8}{"longest ms",12}{"idle bytes",12}";
@@ -30,17 +31,18 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
 
         void Measure(string name)
         {
-            // What would be over before it was measured is measured with the clock standing still. It is at work, and not waiting.
-            bool passes = ShellShots.IsPassing(name);
-            long bytes = 0;
-            for (int i = 0; i < (passes ? WaitingFrames / 4 : WaitingFrames); i++)
-            {
-                bytes = Math.Max(bytes, meter.Step(passes ? 0 : HeadlessRun.FrameSeconds).IdleBytes);
-                Note(meter.Last, wasDrawn: true);
-            }
+            run.FrameEnded += NoteFrame;
+            if (!ShellShots.IsPassing(name))
+                NoteWaiting(meter);
 
-            Report(name, passes ? null : bytes);
+            // What would be over before it was measured is measured with the clock standing still.
+            while (_frames.Count < PassingFrames)
+                meter.Step(frameSeconds: 0);
+            run.FrameEnded -= NoteFrame;
+            Report(name);
         }
+
+        void NoteFrame() => Note(meter.Last, wasDrawn: true);
     }
 
     /// <summary>Plays a game at its hardest. Its frames count from the lifting of the cover to the end of the game.</summary>
@@ -58,13 +60,12 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
             if (run.App.Session.IsActive)
                 Note(meter.Last, run.DrawsEveryFrame);
         };
-        long bytes = 0;
         var child = new Child(run, options.Seed);
-        Waiting.AtEachKindOfStep(child, () => bytes = Math.Max(bytes, Waiting.MostAllocated(meter, WaitingFrames)));
+        Waiting.AtEachKindOfStep(child, () => NoteWaiting(meter));
         child.PlayToStars();
 
         LongestInStep = Math.Max(LongestInStep, _longest);
-        Report($"{game.id} {difficulty}", bytes);
+        Report($"{game.id} {difficulty}");
         run.ThrowIfComplained();
     }
 
@@ -85,13 +86,17 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
         _floors.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    private void Report(string name, long? idleBytes)
+    private void NoteWaiting(FrameMeter meter) => _idleBytes.Add(Waiting.MostAllocated(meter));
+
+    private void Report(string name)
     {
-        var (median, floor) = (_frames.Median(), _floors.Median());
-        Console.WriteLine($"{name,-28}{median,10:F2}{floor,10:F2}{median / floor,8:F2}{_longest,12:F1}{idleBytes,12}");
-        (WorstRatio, IdleBytes) = (Math.Max(WorstRatio, median / floor), Math.Max(IdleBytes, idleBytes ?? 0));
+        var (median, floor, bytes) = (_frames.Median(), _floors.Median(), _idleBytes.Max());
+        string remark = _idleBytes.Contains(null) ? "  (not counting a step that plays on by itself)" : "";
+        Console.WriteLine($"{name,-28}{median,10:F2}{floor,10:F2}{median / floor,8:F2}{_longest,12:F1}{bytes,12}{remark}");
+
+        (WorstRatio, IdleBytes, _longest) = (Math.Max(WorstRatio, median / floor), Math.Max(IdleBytes, bytes ?? 0), 0);
         _frames.Clear();
         _floors.Clear();
-        _longest = 0;
+        _idleBytes.Clear();
     }
 }

@@ -7,5 +7,6 @@ public sealed class SilentSpeaker(HeadlessHost host) : ISpeaker
 
     public int QueuedFrames => (int)(Math.Max(0, _busyUntil - host.Now) * ISpeaker.SampleRate);
 
-    public void Queue(ReadOnlySpan<float> samples) => _busyUntil = Math.Max(_busyUntil, host.Now) + samples.Length / 2.0 / ISpeaker.SampleRate;
+    public void Queue(ReadOnlySpan<float> samples) =>
+        _busyUntil = Math.Max(_busyUntil, host.Now) + samples.Length / 2.0 / ISpeaker.SampleRate;
 }
