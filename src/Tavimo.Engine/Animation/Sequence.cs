@@ -14,14 +14,21 @@ public sealed class Sequence(SceneObject target) : Tween(target)
     /// <summary>Adds a tween that begins together with the one added last.</summary>
     public Sequence Join(Tween tween) => Insert(_steps is [.., var last] ? last.Start : 0, tween);
 
-    internal override void Rewind() => RewindStepsAfter(double.NegativeInfinity);
+    internal override void KillIfOf(SceneObject target)
+    {
+        base.KillIfOf(target);
+        foreach (var (_, tween) in _steps)
+            tween.KillIfOf(target);
+    }
+
+    private protected override void Undo() => RewindStepsAfter(double.NegativeInfinity);
 
     private protected override void Apply(double time)
     {
         RewindStepsAfter(time);
         foreach (var (start, tween) in _steps)
         {
-            if (start <= time)
+            if (start <= time && !IsDead)
                 tween.Seek(time - start);
         }
     }

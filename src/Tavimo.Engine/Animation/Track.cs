@@ -37,13 +37,8 @@ public abstract class Track
     public static Track<float> Opacity(SceneObject? target = null) =>
         new(owner => new(() => (target ?? owner).Opacity, value => (target ?? owner).Opacity = Maths.Clamp01(value)), float.Lerp);
 
-    public static Track<Color> Color(Renderer target) => new(_ => Tweens.ColorOf(target), Engine.Color.Lerp);
-
     /// <summary>The picture, which changes at each key.</summary>
     public static Track<Sprite?> Sprite(SpriteRenderer target) => Steps(() => target.Sprite, value => target.Sprite = value);
-
-    /// <inheritdoc cref="Sprite(SpriteRenderer)"/>
-    public static Track<Sprite?> Sprite(Image target) => Steps(() => target.Sprite, value => target.Sprite = value);
 
     /// <summary>Whether a child is active, which changes at each key.</summary>
     public static Track<bool> Active(SceneObject target) => Steps(() => target.IsActive, value => target.IsActive = value);

@@ -25,7 +25,7 @@ public abstract class Tween : IOperation
     private bool _isUnscaled;
     private Action? _onComplete;
     private double _elapsed;
-    private bool _isKilled, _isComplete;
+    private bool _isKilled, _isComplete, _showsItsEnd;
 
     private protected Tween(SceneObject target)
     {
@@ -44,17 +44,17 @@ public abstract class Tween : IOperation
 
     private protected abstract double CycleSeconds { get; }
 
-    private bool IsDead => _isKilled || _target.IsDestroyed;
+    private protected bool IsDead => _isKilled || _target.IsDestroyed;
 
     /// <summary>Tweens any number, from the value that it has when the tween's delay is over.</summary>
     public static Tween Of(SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(target, new(get, set), to, seconds, float.Lerp);
 
-    /// <summary>Kills every tween of an object.</summary>
+    /// <summary>Kills every tween of an object, the steps of sequences included.</summary>
     public static void KillAll(SceneObject target)
     {
         foreach (var tween in Playing.Value)
-            tween._isKilled |= tween._target == target;
+            tween.KillIfOf(target);
     }
 
     /// <inheritdoc cref="Easing.At" path="/param"/>
@@ -111,7 +111,7 @@ public abstract class Tween : IOperation
     /// <summary>Hands it over to a sequence, which drives it from then on.</summary>
     internal void StopPlayingAlone() => Playing.Value.Remove(this);
 
-    /// <summary>Shows it as it is at a time since its start.</summary>
+    /// <summary>Shows it as it is at a time since its start. Once it has ended it writes no more, leaving its target to others.</summary>
     internal void Seek(double time)
     {
         if (IsDead)
@@ -124,12 +124,16 @@ public abstract class Tween : IOperation
         }
 
         bool isOver = time >= TotalSeconds - Tolerance;
+        if (isOver && _showsItsEnd)
+            return;
+
+        _showsItsEnd = isOver;
         double length = CycleSeconds;
         double cycle = isOver ? _cycles - 1 : Math.Floor((time - _delay) / length);
         double into = isOver ? length : (time - _delay) % length;
         Apply(_loopMode == LoopMode.Yoyo && cycle % 2 == 1 ? length - into : into);
 
-        if (isOver && !_isComplete)
+        if (isOver && !IsDone)
         {
             _isComplete = true;
             _onComplete?.Invoke();
@@ -137,7 +141,16 @@ public abstract class Tween : IOperation
     }
 
     /// <summary>Undoes whatever it has changed so far.</summary>
-    internal abstract void Rewind();
+    internal void Rewind()
+    {
+        _showsItsEnd = false;
+        if (!IsDead)
+            Undo();
+    }
+
+    internal virtual void KillIfOf(SceneObject target) => _isKilled |= _target == target;
+
+    private protected abstract void Undo();
 
     /// <summary>Shows it as it is at a time within one cycle.</summary>
     private protected abstract void Apply(double time);

@@ -8,7 +8,7 @@ internal sealed class ValueTween<T>(SceneObject target, Property<T> property, T 
 
     private protected override double CycleSeconds => Math.Max(0, seconds);
 
-    internal override void Rewind()
+    private protected override void Undo()
     {
         if (_from is { } from)
             property.Set(from);

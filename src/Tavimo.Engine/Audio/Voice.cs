@@ -15,10 +15,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
-    public bool IsPlaying => !_isStopped && (loops || _elapsed < clip.Length / _pitch);
+    public bool IsPlaying => !IsStopped && (loops || _elapsed < clip.Length / _pitch);
 
     /// <summary>Whether it has nothing more to send to the speaker.</summary>
     public bool IsSpent { get; private set; }
+
+    private bool IsStopped => _isStopped || source.IsDestroyed;
 
     public void Advance(float seconds) => _elapsed += seconds;
 
@@ -27,7 +29,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public void MixInto(Span<float> stereo)
     {
         _samples ??= clip.Open();
-        float wanted = _isStopped ? 0 : volume * source.Volume * (source.Output?.Gain ?? 1);
+        float wanted = IsStopped ? 0 : volume * source.Volume * (source.Output?.Gain ?? 1);
         double step = (double)_pitch * clip.SampleRate / ISpeaker.SampleRate;
         if (_gain < 0)
             _gain = wanted;
@@ -41,7 +43,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             float sample = float.Lerp(_previous, _next, (float)_between) * _gain;
             stereo[i] += sample;
             stereo[i + 1] += sample;
-            IsSpent |= _isStopped && _gain == 0;
+            IsSpent |= IsStopped && _gain == 0;
         }
     }
 

@@ -31,5 +31,12 @@ public static class Log
         }
     }
 
+    /// <summary>Raises an event, so that a listener that throws is logged and the others still hear of it.</summary>
+    internal static void GuardEach<T>(T? listeners, Action<T> call) where T : Delegate
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener, call);
+    }
+
     private static void Write(LogEntry entry) => Runtime.Current.Host.Write(entry);
 }

@@ -27,8 +27,6 @@ public sealed class ContentCatalog
     /// <summary>The last part of a key: "apple" for "shared/produce1/apple".</summary>
     public static string NameOf(string key) => key[(key.LastIndexOf('/') + 1)..];
 
-    public bool Contains(string key) => _entries.ContainsKey(key);
-
     /// <summary>The keys of the pictures in a folder and the folders below it, in ordinal order.</summary>
     public IEnumerable<string> PicturesIn(string folder) => KeysIn(folder, AssetKind.Picture);
 

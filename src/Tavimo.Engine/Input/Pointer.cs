@@ -29,26 +29,37 @@ public static class Pointer
         {
             // A second press of the same pointer means that its release was lost.
             if (state.HeldBy == next.PointerId)
-                LetGo();
+                BreakOff();
             state.HeldBy ??= next.PointerId;
         }
 
         if (state.HeldBy != next.PointerId)
             return;
 
+        if (next.Kind == HostEventKind.PointerCancel)
+        {
+            BreakOff();
+            return;
+        }
+
+        var phase = next.Kind switch
+        {
+            HostEventKind.PointerDown => PointerPhase.Down,
+            HostEventKind.PointerMove => PointerPhase.Move,
+            _ => PointerPhase.Up,
+        };
         state.Position = next.Position;
-        if (next.Kind == HostEventKind.PointerUp)
-            LetGo();
-        else
-            state.Pending.Add(new(next.Kind == HostEventKind.PointerDown ? PointerPhase.Down : PointerPhase.Move, next.Position));
+        state.Pending.Add((new PointerEvent(phase, next.Position), IsBrokenOff: false));
+        if (phase == PointerPhase.Up)
+            state.HeldBy = null;
     }
 
-    /// <summary>Ends the press under way, if any, where the pointer was last seen.</summary>
-    internal static void LetGo()
+    /// <summary>Ends the press under way, if any, where the pointer was last seen. A widget takes that for no click.</summary>
+    internal static void BreakOff()
     {
         var state = Run.Value;
         if (state.HeldBy is not null)
-            state.Pending.Add(new PointerEvent(PointerPhase.Up, state.Position));
+            state.Pending.Add((new PointerEvent(PointerPhase.Up, state.Position), IsBrokenOff: true));
         state.HeldBy = null;
     }
 
@@ -57,7 +68,7 @@ public static class Pointer
         var state = Run.Value;
         state.ForScene.Clear();
         state.WasPressed = false;
-        foreach (var pointer in state.Pending)
+        foreach (var (pointer, isBrokenOff) in state.Pending)
         {
             if (pointer.Phase == PointerPhase.Down)
             {
@@ -68,9 +79,14 @@ public static class Pointer
             }
 
             if (state.IsForScene)
+            {
                 state.ForScene.Add(pointer with { Position = View.Area.Clamp(pointer.Position) });
+            }
             else if (state.Handler is { } handler and not Component { IsDestroyed: true })
-                Log.Guard((handler, pointer), static to => to.handler.OnPointer(to.pointer, HandlerAt(to.pointer.Position) == to.handler));
+            {
+                bool isOver = !isBrokenOff && HandlerAt(pointer.Position) == handler;
+                Log.Guard((handler, pointer, isOver), static to => to.handler.OnPointer(to.pointer, to.isOver));
+            }
         }
 
         state.Pending.Clear();
@@ -78,7 +94,8 @@ public static class Pointer
 
     private sealed class State
     {
-        public readonly List<PointerEvent> Pending = [], ForScene = [];
+        public readonly List<(PointerEvent Event, bool IsBrokenOff)> Pending = [];
+        public readonly List<PointerEvent> ForScene = [];
         public long? HeldBy;
         public Vector2 Position;
         public IPointerHandler? Handler;

@@ -7,6 +7,9 @@ public enum HostEventKind
     PointerMove,
     PointerUp,
 
+    /// <summary>The system took a touch away, for a gesture of its own or because it was a palm.</summary>
+    PointerCancel,
+
     /// <summary>Characters were typed.</summary>
     Text,
     Backspace,

@@ -99,7 +99,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Ends the run in an orderly way: says so, unloads every scene and frees what the run owns.</summary>
     public void Dispose()
     {
-        Log.Guard(this, static runtime => runtime.Quitting?.Invoke());
+        Log.GuardEach(Quitting, static listener => listener());
         Quitting = null;
         Stage.UnloadDownTo(0);
         Lifecycle.EndFrame();
@@ -114,7 +114,7 @@ public sealed class Runtime : IDisposable
         {
             switch (next.Kind)
             {
-                case HostEventKind.PointerDown or HostEventKind.PointerMove or HostEventKind.PointerUp:
+                case HostEventKind.PointerDown or HostEventKind.PointerMove or HostEventKind.PointerUp or HostEventKind.PointerCancel:
                     Pointer.Take(next);
                     break;
                 case HostEventKind.Text or HostEventKind.Backspace:
@@ -137,7 +137,7 @@ public sealed class Runtime : IDisposable
 
         IsInBackground = inBackground;
         if (inBackground)
-            Pointer.LetGo();
-        Log.Guard(this, static runtime => runtime.BackgroundChanged?.Invoke(runtime.IsInBackground));
+            Pointer.BreakOff();
+        Log.GuardEach(BackgroundChanged, listener => listener(IsInBackground));
     }
 }

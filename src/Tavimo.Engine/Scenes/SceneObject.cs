@@ -62,24 +62,21 @@ public sealed partial class SceneObject : IEnumerable<Component>
     /// <summary>Adds a component, which wakes at once when the object is already active in a scene.</summary>
     public T Add<T>(T component) where T : Component
     {
-        component.Owner = this;
-        _components.Add(component);
-        Rect ??= component as RectTransform;
-        component.WakeIfActive();
-        component.SyncRunning();
+        AddTogether(component);
         return component;
     }
 
-    /// <summary>Adds several components that belong together.</summary>
-    public void Add(IEnumerable<Component> components)
-    {
-        foreach (var component in components)
-            Add(component);
-    }
+    /// <summary>Adds several components that belong together: all are in place before any of them wakes.</summary>
+    public void Add(IEnumerable<Component> components) => AddTogether([.. components]);
 
-    /// <summary>Makes an object the last child, keeping its local pose.</summary>
+    /// <summary>Makes an object the last child, keeping its local pose. What is put into a destroyed object goes with it.</summary>
     public SceneObject Add(SceneObject child)
     {
+        if (child.IsDestroyed)
+            return child;
+        if (IsDestroyed)
+            child.Destroy();
+
         child.Leave();
         child.Parent = this;
         _children.Add(child);
@@ -91,15 +88,6 @@ public sealed partial class SceneObject : IEnumerable<Component>
     {
         foreach (var child in children)
             Add(child);
-    }
-
-    /// <summary>Adopts an object without moving it in the world.</summary>
-    public void AddInPlace(SceneObject child)
-    {
-        var pose = child.Transform;
-        var (position, rotation, scale) = (pose.Position, pose.Rotation, pose.Scale);
-        Add(child);
-        (pose.Position, pose.Rotation, pose.LocalScale) = (position, rotation, scale / Transform.Scale);
     }
 
     /// <summary>Destroys it and everything beneath it at the end of the frame.</summary>
@@ -122,6 +110,9 @@ public sealed partial class SceneObject : IEnumerable<Component>
 
     internal void BecomeRootOf(Scene scene)
     {
+        if (IsDestroyed)
+            return;
+
         Leave();
         _rootOf = scene;
         scene.RootList.Add(this);
@@ -160,6 +151,21 @@ public sealed partial class SceneObject : IEnumerable<Component>
             component.SyncRunning();
         changed.Clear();
         SpareLists.Value.Push(changed);
+    }
+
+    private void AddTogether(params ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components)
+        {
+            component.Owner = this;
+            _components.Add(component);
+            Rect ??= component as RectTransform;
+        }
+
+        foreach (var component in components)
+            component.WakeIfActive();
+        foreach (var component in components)
+            component.SyncRunning();
     }
 
     private void SyncActivity() => SyncActivity(this);

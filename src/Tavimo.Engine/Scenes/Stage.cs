@@ -44,7 +44,7 @@ public static class Stage
         foreach (var tree in trees)
             tree.BecomeRootOf(scene);
         SceneObject.SyncActivity(trees);
-        Log.Guard(scene, scene => state.Loaded?.Invoke(scene, mode));
+        Log.GuardEach(state.Loaded, listener => listener(scene, mode));
         return scene;
     }
 
@@ -54,7 +54,7 @@ public static class Stage
             return;
 
         scene.IsLoaded = false;
-        Log.Guard(scene, static scene => Run.Value.Unloading?.Invoke(scene));
+        Log.GuardEach(Run.Value.Unloading, listener => listener(scene));
         scene.Destroy();
         Run.Value.Scenes.Remove(scene);
     }

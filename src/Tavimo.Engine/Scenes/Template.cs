@@ -26,9 +26,6 @@ public sealed class Template<T>(Func<SceneObject> build) : Template(build) where
     /// <inheritdoc cref="Template.Instantiate(SceneObject?)"/>
     public new T Instantiate(SceneObject? parent = null) => RootComponent(base.Instantiate(parent));
 
-    /// <inheritdoc cref="Template.Instantiate(Vector2, SceneObject?)"/>
-    public new T Instantiate(Vector2 position, SceneObject? parent = null) => RootComponent(base.Instantiate(position, parent));
-
     private static T RootComponent(SceneObject instance) =>
         instance.Get<T>() ?? throw new InvalidOperationException($"Template '{instance.Name}' has no {typeof(T).Name} on its root.");
 }

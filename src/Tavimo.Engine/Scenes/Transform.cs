@@ -44,8 +44,6 @@ public sealed class Transform
     private Transform? Parent => Owner.Parent?.Transform;
     private Vector2 Anchor => Owner.Rect?.AnchorPoint ?? Vector2.Zero;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
-
     /// <summary>A world point in this object's space. An object scaled to nothing measures from its origin, unscaled.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(LocalToWorld, out var worldToLocal) ? Vector2.Transform(worldPoint, worldToLocal) : worldPoint - Position;

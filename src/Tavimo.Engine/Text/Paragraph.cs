@@ -39,8 +39,8 @@ internal sealed class Paragraph
             while (breakWords && end > start + 1 && (WidthOf(start..end) > width || IsInsideLetter(end)))
                 end--;
 
-            yield return start..end;
-            start = end < _text.Length && _text[end] == ' ' ? end + 1 : end;
+            yield return start..(end < _text.Length ? start + _text.AsSpan(start..end).TrimEnd(' ').Length : end);
+            start = _text.Length - _text.AsSpan(end).TrimStart(' ').Length;
         }
         while (start < _text.Length);
     }

@@ -3,7 +3,8 @@ namespace Tavimo.Core.Tests;
 public sealed class SkillServiceTests : RootTest
 {
     private const string OneRecord =
-        """{"Items":[{"Skills":6,"PerformanceScore":0.5,"Completed":true,"HasDuration":false,"DurationSeconds":0,"TimestampUtc":"2027-03-01T09:00:00.0000000Z","GameId":"kite"}]}""";
+        """{"Items":[{"Skills":6,"PerformanceScore":0.5,"Completed":true,"HasDuration":false,"DurationSeconds":0"""
+        + ""","TimestampUtc":"2027-03-01T09:00:00.0000000Z","GameId":"kite"}]}""";
 
     private static SkillService Skills => Root.Skills;
 

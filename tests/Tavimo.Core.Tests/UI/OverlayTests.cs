@@ -7,7 +7,8 @@ public sealed class OverlayTests : RootTest
     public OverlayTests()
     {
         Run.Load(_modals, _transitions, _screens);
-        var transition = new Template<TransitionOverlay>(() => new("Cover") { new TransitionOverlay(), StateMachine.CoverUncover(Fade(1), Fade(0)).Unscaled() });
+        var transition = new Template<TransitionOverlay>(() =>
+            new("Cover") { new TransitionOverlay(), StateMachine.CoverUncover(Fade(1), Fade(0)).Unscaled() });
         Overlay.Initialize(_modals, _transitions, transition, null, null);
         Overlay.RegisterPopup("note", new(() => new("Note") { new Note(), StateMachine.ShowHide(Fade(1), Fade(0)).Unscaled() }));
         Root.Screens.Initialize(_screens);

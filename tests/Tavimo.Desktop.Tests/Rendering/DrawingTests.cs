@@ -35,7 +35,8 @@ public sealed class DrawingTests : IDisposable
 
         var shot = _run.Screenshot();
 
-        Assert.Equal([Red, Green, Blue, Red, Green, Color.White], new Vector2[] { new(1, 1), new(3, 1), new(1, 3), new(-2, 1), new(-6, 1), new(-2, 3) }.Select(At));
+        Vector2[] points = [new(1, 1), new(3, 1), new(1, 3), new(-2, 1), new(-6, 1), new(-2, 3)];
+        Assert.Equal([Red, Green, Blue, Red, Green, Color.White], points.Select(At));
         Color At(Vector2 point) => PixelAt(shot, _camera.WorldToScreen(point));
     }
 
@@ -133,8 +134,10 @@ public sealed class DrawingTests : IDisposable
         var black = new PropertyBlock();
         black.Set("_Tint", Color.Black);
         (Material Material, PropertyBlock? Overrides)[] paints = [(red, black), (red, null), (unset, null), (swapped, null)];
-        _run.Load(paints.Select((paint, x) =>
-            new SceneObject("Square") { new SpriteRenderer { Sprite = Sprite.White, Material = paint.Material, Overrides = paint.Overrides } }.At(x, 0)));
+        _run.Load(paints.Select((paint, x) => new SceneObject("Square")
+        {
+            new SpriteRenderer { Sprite = Sprite.White, Material = paint.Material, Overrides = paint.Overrides },
+        }.At(x, 0)));
 
         var shot = _run.Screenshot();
 

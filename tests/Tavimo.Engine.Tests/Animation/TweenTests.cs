@@ -94,5 +94,40 @@ public sealed class TweenTests : IDisposable
         Assert.False(sequence.IsDone);
     }
 
+    [Fact]
+    public void A_sequence_that_one_of_its_steps_kills_goes_no_further_and_does_not_complete()
+    {
+        var sequence = new Sequence(_ball);
+        sequence.Append(SlideTo(4).OnComplete(sequence.Kill)).Append(Ball.ScaleTo(3, 0)).OnComplete(() => Assert.Fail("Completed"));
+        _run.StepSeconds(2);
+
+        Assert.Equal(Vector2.One, Ball.LocalScale);
+    }
+
+    [Fact]
+    public void A_step_that_has_ended_leaves_its_target_to_others()
+    {
+        new Sequence(_ball).Append(SlideTo(4)).Append(Ball.ScaleTo(3, 1).Forever());
+        _run.StepSeconds(1.5);
+
+        Ball.Position = Vector2.Zero;
+        _run.Step();
+
+        Assert.Equal(Vector2.Zero, Ball.Position);
+    }
+
+    [Fact]
+    public void Killing_the_tweens_of_an_object_reaches_into_the_sequences_of_others()
+    {
+        var sequence = new Sequence(new SceneObject("Director")).Append(new Sequence(new SceneObject("Row")).Append(SlideTo(4)));
+        _run.StepSeconds(0.5);
+
+        Tween.KillAll(_ball);
+        _run.StepSeconds(0.5);
+
+        Assert.Equal(2, Ball.Position.X, 0.01);
+        Assert.True(sequence.IsDone);
+    }
+
     private Tween SlideTo(float x) => Ball.MoveTo(new Vector2(x, 0), 1).WithEase(Ease.Linear);
 }

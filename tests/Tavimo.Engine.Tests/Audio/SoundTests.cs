@@ -65,6 +65,18 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, recorder.At(2.7));
     }
 
+    [Fact]
+    public void A_loop_ends_with_its_source_even_if_that_was_disabled_when_it_began()
+    {
+        (_source.Enabled, _source.Clip, _source.Loop) = (false, _second, true);
+        _source.Play();
+
+        _source.Owner.Destroy();
+        _run.Step();
+
+        Assert.Empty(Speakers.Playing);
+    }
+
     private sealed class Recorder(HeadlessHost host) : ISpeaker
     {
         private readonly List<float> _samples = [];

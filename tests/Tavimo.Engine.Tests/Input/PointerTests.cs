@@ -23,7 +23,7 @@ public sealed class PointerTests : IDisposable
     public void A_press_that_a_widget_takes_never_reaches_the_scene_but_still_counts_as_a_press()
     {
         var canvas = Canvas.Root("Canvas", order: 0);
-        canvas.Add(new SceneObject("Widget") { new SpriteRenderer { Sprite = Sprite.White, Size = new Vector2(200), BlocksPointer = true } });
+        canvas.Add(new SceneObject("Widget") { new SpriteRenderer { Sprite = Sprite.White, Size = new(200), BlocksPointer = true } });
         _run.Load(canvas);
 
         _run.Press(Middle);
@@ -45,9 +45,12 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_ray_hits_the_enabled_collider_of_its_kind_whose_middle_is_nearest()
     {
-        Collider wide = new BoxCollider { Size = new Vector2(8, 2) }, near = new CircleCollider(), solid = new CircleCollider { IsSolid = true };
+        Collider wide = new BoxCollider { Size = new(8, 2) }, near = new CircleCollider(), solid = new CircleCollider { IsSolid = true };
         var camera = new Camera();
-        _run.Load(new SceneObject("Camera") { camera }.At(2, 0), new SceneObject("Wide") { wide }, new SceneObject("Near") { near, solid }.At(2.6f, 0).Scaled(2));
+        _run.Load(
+            new SceneObject("Camera") { camera }.At(2, 0),
+            new SceneObject("Wide") { wide },
+            new SceneObject("Near") { near, solid }.At(2.6f, 0).Scaled(2));
         var ray = camera.RayThrough(Middle);
 
         Assert.Equal((near, solid), (ray.HitFlat(100, LayerMask.All), ray.HitSolid(100, LayerMask.All)));

@@ -82,6 +82,51 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Components_added_together_to_a_live_object_all_wake_before_any_is_enabled()
+    {
+        var live = new SceneObject("A");
+        _run.Load(live);
+
+        live.With(new Witness(_calls), new Witness(_calls));
+
+        Assert.Equal(["A Awake", "A Awake", "A OnEnable", "A OnEnable"], _calls);
+    }
+
+    [Fact]
+    public void A_destroyed_object_cannot_come_back_and_takes_what_is_put_into_it()
+    {
+        SceneObject gone = new("Gone"), live = new("A") { new Witness(_calls) };
+        var scene = _run.Load(gone, live);
+        gone.Destroy();
+        _run.Step();
+
+        live.Add(gone);
+        Assert.Empty(live.Children);
+        scene.Add(gone);
+        Assert.Equal([live], scene.Roots);
+
+        gone.Add(live);
+        _run.Step();
+        Assert.Equal((false, "A OnDestroy"), (live.Exists(), _calls[^1]));
+    }
+
+    [Fact]
+    public void A_listener_that_throws_does_not_keep_the_news_from_the_others()
+    {
+        var scene = _run.Load();
+        Stage.SceneUnloading += _ => throw new NotSupportedException();
+        Stage.SceneUnloading += _ => _calls.Add("unloading");
+        _run.Runtime.Quitting += () => throw new NotSupportedException();
+        _run.Runtime.Quitting += () => _calls.Add("quitting");
+
+        Stage.Unload(scene);
+        _run.Restart();
+        _run.Host.LogEntries.Clear();
+
+        Assert.Equal(["unloading", "quitting"], _calls[..2]);
+    }
+
+    [Fact]
     public void World_positions_go_through_turned_scaled_and_anchored_parents()
     {
         var corner = new SceneObject("Corner") { new RectTransform(10, 10) { Anchor = Vector2.One } }.At(-10, 0);

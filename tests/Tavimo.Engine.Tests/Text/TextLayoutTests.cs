@@ -11,6 +11,10 @@ public class TextLayoutTests
     [InlineData("جد 12.5 و 50%", "50% و 12.5 دج")]
     [InlineData("جد ab (cd) و", "و ab (cd) دج")]
     [InlineData("Error in سبت جد: 4", "Error in 4 :دج تبس")]
+    [InlineData("جد (ab) و [12]", "]12[ و )ab( دج")]
+    [InlineData("12 جد، ٣٫٥ و", "و ٣٫٥ ،دج 12")]
+    [InlineData("جد a@b.com.", ".a@b.com دج")]
+    [InlineData("جدّ 4 سَبت", "تبس 4 دج")]
     [InlineData("9 − 3 = ?", "9 − 3 = ?")]
     public void Mixed_text_is_ordered_for_reading(string text, string fromTheLeft) =>
         Assert.Equal(fromTheLeft, string.Concat(GlyphsOf(text).Select(glyph => glyph.SourceIndex).Distinct().Select(i => text[i])));
@@ -54,6 +58,15 @@ public class TextLayoutTests
         Assert.False(shrunk.Overflows);
 
         Assert.True(Lay(Sentence, style, new Vector2(200, 60)).Overflows);
+    }
+
+    [Fact]
+    public void The_spaces_at_which_a_line_breaks_take_no_room()
+    {
+        var word = Lay("مرحبا");
+        var layout = Lay("مرحبا     مرحبا", new TextStyle { Wrap = true, Align = TextAlign.Right }, word.Size * new Vector2(1.2f, 9));
+
+        Assert.Equal([word.Lines[0].Width, word.Lines[0].Width], layout.Lines.Select(line => line.Width));
     }
 
     [Fact]

@@ -44,6 +44,23 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(HostEventKind.Minimized)]
+    [InlineData(HostEventKind.PointerCancel)]
+    [InlineData(HostEventKind.PointerDown)]
+    public void A_press_that_is_broken_off_is_no_click(HostEventKind interruption)
+    {
+        var face = new SceneObject("Face");
+        Show(new Button { Face = face }).Clicked += () => Assert.Fail("Clicked.");
+
+        _run.Press(Inside);
+        _run.Send(new HostEvent(interruption, Outside));
+        _run.Send(new HostEvent(HostEventKind.Restored));
+        _run.StepSeconds(0.3);
+
+        Assert.Equal(Vector2.One, face.Transform.LocalScale);
+    }
+
     [Fact]
     public void A_toggle_reports_every_change_but_is_operated_only_by_the_user()
     {

@@ -87,8 +87,15 @@ internal static class EffectSheet
     private static Exhibit[] Shapes() =>
     [
         Shape("Sparkle", new() { fillColor = Color.White, enableOuterGlow = true }),
-        Shape("Star",
-            new() { polygonPoints = 5, polygonInnerRatio = 0.6f, cornerSmoothing = 0.04f, fillColor = Sun, enableOutline = true, outlineColor = Ink }),
+        Shape("Star", new()
+        {
+            polygonPoints = 5,
+            polygonInnerRatio = 0.6f,
+            cornerSmoothing = 0.04f,
+            fillColor = Sun,
+            enableOutline = true,
+            outlineColor = Ink,
+        }),
         Shape("Hexagon", new() { polygonPoints = 6, polygonInnerRatio = 1, fillColor = Teal, enableInnerGlow = true }),
         Shape("Triangle",
             new() { polygonPoints = 3, polygonInnerRatio = 1, cornerSmoothing = 0.05f, enableOutline = true, outlineInside = true }),
