@@ -14,8 +14,10 @@ public static class FileErrors
 
     public static bool Is(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether a write failed because it is not allowed, or because its folder cannot be made.</summary>
     public static bool IsWriteRefused(Exception error) =>
-        error is UnauthorizedAccessException or IOException { HResult: ReadOnlyDrive or WindowsWriteProtected };
+        error is UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException
+            or IOException { HResult: ReadOnlyDrive or WindowsWriteProtected };
 
     public static bool IsDiskFull(Exception error) =>
         error is IOException { HResult: NoSpace or WindowsHandleDiskFull or WindowsDiskFull };

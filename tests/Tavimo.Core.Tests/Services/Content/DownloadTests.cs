@@ -134,6 +134,25 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
     }
 
     [Fact]
+    public void With_a_data_folder_that_cannot_even_be_made_a_game_still_plays()
+    {
+        string folder = Run.Host.DataFolder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "A file in the folder's place.");
+        try
+        {
+            Install();
+            Launch();
+            Assert.Equal(["launch ended"], Heard);
+        }
+        finally
+        {
+            File.Delete(folder);
+            Directory.CreateDirectory(folder);
+        }
+    }
+
+    [Fact]
     public void A_game_deleted_and_downloaded_again_in_one_run_needs_no_server_in_the_next()
     {
         Install();
