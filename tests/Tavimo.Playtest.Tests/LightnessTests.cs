@@ -44,33 +44,9 @@ public sealed class LightnessTests
     [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
-        using var run = new AppRun { DrawsEveryFrame = true };
-        var games = Catalog.Games.Select(game => game.id).ToList();
-        run.ChooseCharacter();
-        games.ForEach(run.Install);
+        var (first, last) = Census.AroundLaunches(200);
 
-        // The first round loads what is kept for the run. Only it and the last are drawn, since decoding takes so long.
-        var first = Round(_graphics);
-        for (int launches = games.Count; launches < 200; launches += games.Count)
-            Round(graphics: null);
-
-        Assert.Equal(first, Round(_graphics));
-
-        Census Round(IGraphicsDevice? graphics)
-        {
-            run.Host.Graphics = graphics;
-            foreach (string game in games)
-            {
-                run.Launch(game);
-                run.StepSeconds(2);
-                run.Pause();
-                run.Answer<PausePopup>(pause => pause.HomeButton);
-                run.Screen<GameSelectScreen>();
-            }
-
-            run.StepSeconds(5);
-            return Census.Take();
-        }
+        Assert.Equal(first, last);
     }
 
     private AppRun Open() =>

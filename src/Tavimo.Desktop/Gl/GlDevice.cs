@@ -40,15 +40,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         const TextureTarget Flat = TextureTarget.Texture2D;
         uint texture = _gl.GenTexture();
         int wrap = (int)(sampling.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        var levels = sampling.LevelsOf(width, height).ToList();
+        int lastLevel = sampling.LastLevelOf(width, height);
         _gl.BindTexture(Flat, texture);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        _gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        _gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, lastLevel);
         GlProgram.ReadLevel(_gl, sampling.Mipmaps ? null : 0);
 
-        foreach (var (level, (across, up)) in levels.Index())
+        for (int level = 0; level <= lastLevel; level++)
         {
+            var (across, up) = TextureSampling.SizeAt(level, width, height);
             fixed (byte* first = pixels)
                 _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)across, (uint)up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
             pixels = pixels[Math.Min(across * up * 4, pixels.Length)..];

@@ -27,7 +27,13 @@ internal sealed unsafe class SdlEvents(Display display)
     }
 
     /// <summary>Sleeps until there is an event to take.</summary>
-    public static void WaitForOne() => SDL3.SDL_WaitEvent(null);
+    public static void WaitForOne()
+    {
+        // SDL's own wait looks a thousand times a second with some video drivers, and whenever a controller is open.
+        const uint Milliseconds = 80;
+        while (!SDL3.SDL_PollEvent(null))
+            SDL3.SDL_Delay(Milliseconds);
+    }
 
     /// <summary>Has a signal close the window in an orderly way, instead of ending the process where it stands.</summary>
     public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>

@@ -30,6 +30,14 @@ public sealed class PackageAssets
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
+    /// <summary>A picture that is not expected to be shown, and so is not decoded ahead with the others.</summary>
+    public Sprite SpareSprite(string name)
+    {
+        var sprite = Sprite(name);
+        sprite.Texture.IsPrepared = true;
+        return sprite;
+    }
+
     /// <summary>A clip. A missing one is logged as an error and is silent.</summary>
     public AudioClip Clip(string name) =>
         Find(name, AssetKind.Clip) is { } entry ? OwnerOf(entry).ClipOf(entry) : AudioClip.Silence(name, 0);
@@ -52,7 +60,12 @@ public sealed class PackageAssets
     /// </summary>
     internal IEnumerable<IOperation?> Prepare()
     {
-        var textures = _pictures.Values.Select(picture => picture.Texture).Where(texture => !texture.IsPrepared).ToList();
+        // The largest go first: the room that decoding them takes is free again before the others fill it.
+        var textures = _pictures.Values
+            .Select(picture => picture.Texture)
+            .Where(texture => !texture.IsPrepared)
+            .OrderByDescending(texture => texture.Width * texture.Height)
+            .ToList();
         var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));
         var waiting = Background.Run(decoding.GetAwaiter().GetResult);
         yield return waiting;

@@ -27,11 +27,12 @@ public static partial class Packages
         IEnumerable<IOperation?> Steps(ContentOperation<Scene> load, PackageAssets assets, CatalogEntry entry)
         {
             Compositor.WarmUp();
+            var roots = Make<IEnumerable<SceneObject>>(entry, assets).ToList();
             assets.TakeAll();
             foreach (var step in assets.Prepare())
                 yield return step;
 
-            var scene = Stage.Load(key, Make<IEnumerable<SceneObject>>(entry, assets), LoadMode.Additive);
+            var scene = Stage.Load(key, roots, LoadMode.Additive);
             scene.Own(load);
             load.Result = scene;
         }

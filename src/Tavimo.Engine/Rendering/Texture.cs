@@ -6,11 +6,11 @@ namespace Tavimo.Engine;
 /// <param name="Mipmaps">Keeps the picture smooth when it is drawn much smaller than it is.</param>
 public readonly record struct TextureSampling(bool Mipmaps = false, bool Repeat = false)
 {
-    /// <summary>The size of a picture, and then of each of its mipmaps.</summary>
-    public IEnumerable<(int Width, int Height)> LevelsOf(int width, int height) =>
-        Enumerable.Range(0, LastLevelOf(width, height) + 1).Select(level => (Math.Max(width >> level, 1), Math.Max(height >> level, 1)));
+    /// <summary>The size of a picture's mipmap; level 0 is the picture itself.</summary>
+    public static (int Width, int Height) SizeAt(int level, int width, int height) =>
+        (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
 
-    internal int LastLevelOf(int width, int height) => Mipmaps ? int.Log2(Math.Max(width, height)) : 0;
+    public int LastLevelOf(int width, int height) => Mipmaps ? int.Log2(Math.Max(width, height)) : 0;
 }
 
 /// <summary>A picture that the graphics device can draw with. It goes to the device when it is first needed.</summary>

@@ -16,7 +16,10 @@ internal sealed unsafe class TextureImage : IDisposable
     public TextureImage(Texture texture, float scale, Action<Span<byte>> fill)
     {
         (Width, Height) = ((int)MathF.Round(texture.Width * scale), (int)MathF.Round(texture.Height * scale));
-        var levels = texture.Sampling.LevelsOf(Width, Height).Select(level => Pixels.InfoOf(level.Width, level.Height)).ToList();
+        var levels = Enumerable.Range(0, texture.Sampling.LastLevelOf(Width, Height) + 1)
+            .Select(level => TextureSampling.SizeAt(level, Width, Height))
+            .Select(size => Pixels.InfoOf(size.Width, size.Height))
+            .ToList();
         _memory = SKData.Create(levels.Sum(level => level.BytesSize));
 
         var picture = Bytes[..levels[0].BytesSize];

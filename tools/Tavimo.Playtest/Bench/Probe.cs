@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tavimo.Desktop;
 
 namespace Tavimo.Playtest;
@@ -84,13 +85,14 @@ internal static class Probe
     // A frame that is only cleared is no picture yet.
     private static void DrawFirstPicture(Display display, Runtime runtime)
     {
-        var row = new Pixels((int)display.Size.X, 1);
+        var window = new Pixels((int)display.Size.X, (int)display.Size.Y);
+        var colors = MemoryMarshal.Cast<byte, uint>(window.Bytes.AsSpan());
         do
         {
             runtime.Frame();
-            display.Graphics.ReadPixels(0, row.Width, 1, row.Bytes);
+            display.Graphics.ReadPixels(0, window.Width, window.Height, window.Bytes);
         }
-        while (Enumerable.Range(0, row.Width).All(x => row[x, 0] == row[0, 0]));
+        while (!colors.ContainsAnyExcept(colors[0]));
 
         Console.WriteLine(0);
     }

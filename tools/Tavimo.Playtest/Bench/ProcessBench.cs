@@ -3,7 +3,7 @@ namespace Tavimo.Playtest;
 /// <summary>Compares the app's process with the bare window's: how soon it shows a picture, and how much memory it takes.</summary>
 internal static class ProcessBench
 {
-    private const int Starts = 7;
+    private const int Starts = 7, Launches = 200;
 
     public static void MeasureStart()
     {
@@ -27,6 +27,12 @@ internal static class ProcessBench
     }
 
     public static void MeasureMinimised() => Console.WriteLine($"minimised: {Probe.Ask(Probe.Minimised).Figure:F2} % of one processor");
+
+    public static void MeasureLeaks()
+    {
+        var (first, last) = Census.AroundLaunches(Launches);
+        Console.WriteLine($"over {Launches} launches: {(first == last ? $"level at {last}" : $"NOT level, from {first} to {last}")}");
+    }
 
     private static void Print(string name, double app, double bare) =>
         Console.WriteLine($"{name,-28}{app,10:F0}{bare,10:F0}{app / bare,8:F2}");

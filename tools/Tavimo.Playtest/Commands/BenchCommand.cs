@@ -35,6 +35,10 @@ internal static class BenchCommand
         if (subject is Catalog.All or Shell)
             outcome.Attempt(Shell, scenes.MeasureShell);
 
+        // Last, since launching every game here first would spare the scenes their first-time costs.
+        if (subject is Catalog.All)
+            outcome.Attempt("launches", ProcessBench.MeasureLeaks);
+
         Console.WriteLine($"longest frame in a game: {scenes.LongestInStep:F1} ms");
         Console.WriteLine($"frame_ratio={scenes.WorstRatio:F2} idle_bytes={scenes.IdleBytes}");
         return outcome.ExitCode;

@@ -44,13 +44,20 @@ internal static class GoodBehaviorsScene
 
     private static GoodBehaviorsEntry Entry(PackageAssets assets, string situation) => new()
     {
-        goodSpriteBoy = assets.Sprite(situation + "_good_boy"),
-        goodSpriteGirl = assets.Sprite(situation + "_good_girl"),
-        badSpriteBoy = assets.Sprite(situation + "_bad_boy"),
-        badSpriteGirl = assets.Sprite(situation + "_bad_girl"),
+        goodSpriteBoy = PictureOf(assets, situation + "_good", KidGender.Boy),
+        goodSpriteGirl = PictureOf(assets, situation + "_good", KidGender.Girl),
+        badSpriteBoy = PictureOf(assets, situation + "_bad", KidGender.Boy),
+        badSpriteGirl = PictureOf(assets, situation + "_bad", KidGender.Girl),
         background = assets.Sprite(situation + "_backdrop"),
         goodBehaviorVOKey = "vo_behavior_" + situation,
     };
+
+    // Half of this game's many pictures are of the child who is not playing.
+    private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who)
+    {
+        string name = $"{deed}_{Mascots.NameOf(who)}";
+        return who == AppRoot.Instance.Settings.Gender ? assets.Sprite(name) : assets.SpareSprite(name);
+    }
 
     /// <summary>The arch that is chosen wins a star and takes the middle, to be seen alone while it is explained.</summary>
     private static ImageTarget MakeChoice(PackageAssets assets, SceneObject arch, SceneObject rival)
