@@ -9,7 +9,7 @@ public sealed partial class GameOverPopup
         List<NextGameSlot> slots = [];
         var popup = PopupFrame.Around(
             "GameOver",
-            Kit.Picture("cheer/rays", 900, Color.White.WithAlpha(0.7f)).At(0, 310).With(Idle.Spin(seconds: 24)),
+            Rays(),
             Kit.Card(1000, 520).At(0, 40).Holding(
                 Mascots.ForTheChild(who => Kit.Line(who == KidGender.Boy ? "أَحْسَنْتَ!" : "أَحْسَنْتِ!", 76, 600)).At(0, 55),
                 Kit.RoundButton("home", Palette.Teal, 190).At(130, -125).As(out Button home),
@@ -38,6 +38,10 @@ public sealed partial class GameOverPopup
             return slot;
         }
     }
+
+    // Their lower half would lie behind the card, and is too large to draw for nothing.
+    private static SceneObject Rays() => Kit.Box("Rays", 900, 480).At(0, 520).With(new Clipper()).Holding(
+        Kit.Picture("cheer/rays", 900, Color.White.WithAlpha(0.7f)).At(0, -210).With(Idle.Spin(seconds: 24)));
 
     /// <summary>An empty star, and over it the earned one that springs into it with a puff of confetti.</summary>
     private static SceneObject StarPlace(float size, float landsAt, out SceneObject earned)
