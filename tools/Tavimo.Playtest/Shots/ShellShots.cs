@@ -64,7 +64,9 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         foreach (var other in Catalog.Games.Take(4))
             run.Install(other.id);
 
-        run.Click(run.OpenIntro(gameId).deleteButton);
+        var intro = run.OpenIntro(gameId);
+        Shoot("intro");
+        run.Click(intro.deleteButton);
         ShootPopup<ConfirmPopup>("delete question", question => question.cancelBtn);
         run.Launch(gameId);
         var child = new Child(run, seed);
