@@ -1,9 +1,9 @@
 namespace Tavimo.Engine;
 
-/// <summary>A recorded sound. A short one stays decoded; a long one is decoded anew for each playing.</summary>
+/// <summary>A recorded sound. A short one stays decoded; a long one streams as it plays.</summary>
 public sealed class AudioClip : Resource
 {
-    private const float LongestKept = 1.5f;
+    private const float LongestPrefetched = 0.5f, LongestKept = 1.5f;
 
     private readonly long _frames;
     private byte[]? _file;
@@ -29,17 +29,18 @@ public sealed class AudioClip : Resource
 
     public static AudioClip Silence(string name, float seconds) => FromSamples(name, new float[(int)MathF.Round(seconds * 1000)], 1000);
 
-    /// <summary>Starts decoding a short clip, so that it sounds the moment it is played.</summary>
+    /// <summary>Starts decoding a clip as brief as a click, which must sound the moment that it is played.</summary>
     internal void Prefetch()
     {
-        if (_file is not null && Length <= LongestKept)
-            (_samples, _file) = (Samples.Decode(_file, _frames, isShort: true), null);
+        if (Length <= LongestPrefetched)
+            Open();
     }
 
     internal Samples Open()
     {
-        Prefetch();
-        return _file is not null ? Samples.Decode(_file, _frames, isShort: false) : _samples ?? Samples.Of([]);
+        if (_file is not null && Length <= LongestKept)
+            (_samples, _file) = (Samples.Decode(_file, (int)_frames), null);
+        return _file is not null ? Samples.Stream(_file, (int)_frames) : _samples ?? Samples.Of([]);
     }
 
     protected override void Free() => (_file, _samples) = (null, null);

@@ -2,23 +2,39 @@ using NVorbis;
 
 namespace Tavimo.Engine;
 
-/// <summary>A clip's samples, its channels mixed into one. They are decoded off the game thread, and can be played meanwhile.</summary>
-internal sealed class Samples(short[] all)
+/// <summary>
+/// A clip's samples, its channels mixed into one. They are decoded off the game thread, and can be played meanwhile. Streamed
+/// ones pass through a ring a few seconds ahead of their one reader, who must close them.
+/// </summary>
+internal sealed class Samples(short[] held, int length)
 {
+    private const int Chunk = 4096, ChunksAhead = 16;
+
     // Short clips come by the dozen, and every decoder at work takes memory.
     private static readonly TaskFactory ShortOnes = Background.Queue(workers: 1);
 
-    private volatile int _ready = all.Length;
+    private volatile int _ready;
+    private volatile bool _isClosed;
     private Task _decoding = Task.CompletedTask;
 
-    public int Length => all.Length;
+    public int Length => length;
 
-    public static Samples Of(float[] samples) => new(Array.ConvertAll(samples, ToShort));
+    /// <summary>Counts the free chunks of the ring, when there is one.</summary>
+    private SemaphoreSlim? Room { get; init; }
 
-    public static Samples Decode(byte[] oggFile, long length, bool isShort)
+    public static Samples Of(float[] samples) => new(Array.ConvertAll(samples, ToShort), samples.Length) { _ready = samples.Length };
+
+    public static Samples Decode(byte[] oggFile, int length)
     {
-        var samples = new Samples(new short[length]) { _ready = 0 };
-        samples._decoding = (isShort ? ShortOnes : Task.Factory).StartNew(() => samples.Fill(oggFile));
+        var samples = new Samples(new short[length], length);
+        samples._decoding = ShortOnes.StartNew(() => samples.Fill(oggFile));
+        return samples;
+    }
+
+    public static Samples Stream(byte[] oggFile, int length)
+    {
+        var samples = new Samples(new short[Chunk * ChunksAhead], length) { Room = new SemaphoreSlim(ChunksAhead) };
+        samples._decoding = Task.Factory.StartNew(() => samples.Fill(oggFile), TaskCreationOptions.LongRunning);
         return samples;
     }
 
@@ -26,12 +42,23 @@ internal sealed class Samples(short[] all)
     public bool TryRead(int index, out float sample)
     {
         // On a stepped host the decoder is waited for, so that a run always sounds the same.
-        if (index >= _ready && (_decoding.IsCompleted || Runtime.Current.Host.IsStepped))
+        while (index >= _ready && !_decoding.IsCompleted && Runtime.Current.Host.IsStepped)
+            Thread.Yield();
+        if (_decoding.IsFaulted)
             _decoding.GetAwaiter().GetResult();
 
         bool isReady = index < _ready;
-        sample = isReady ? (float)all[index] / short.MaxValue : 0;
+        sample = isReady ? (float)held[index % held.Length] / short.MaxValue : 0;
+        if (isReady && index % Chunk == Chunk - 1)
+            Room?.Release();
         return isReady;
+    }
+
+    /// <summary>Lets the decoder of a stream end. Samples that are held whole stay as they are.</summary>
+    public void Close()
+    {
+        _isClosed = Room is not null;
+        Room?.Release();
     }
 
     private static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
@@ -40,20 +67,23 @@ internal sealed class Samples(short[] all)
     {
         using var reader = new VorbisReader(new MemoryStream(oggFile));
         int channels = reader.Channels;
-        var buffer = new float[1024 * channels];
-        while (Math.Min(reader.ReadSamples(buffer, 0, buffer.Length) / channels, all.Length - _ready) is > 0 and var count)
+        var buffer = new float[Chunk * channels];
+        while (_ready < length && !_isClosed)
         {
+            Room?.Wait();
+
+            // A file that holds less than it claims ends in silence.
+            buffer.AsSpan(reader.ReadSamples(buffer, 0, buffer.Length)).Clear();
+            int count = Math.Min(Chunk, length - _ready);
             for (int i = 0; i < count; i++)
             {
                 float sum = 0;
                 foreach (float sample in buffer.AsSpan(i * channels, channels))
                     sum += sample;
-                all[_ready + i] = ToShort(sum / channels);
+                held[(_ready + i) % held.Length] = ToShort(sum / channels);
             }
 
             _ready += count;
         }
-
-        _ready = all.Length;
     }
 }

@@ -6,7 +6,7 @@ public static class Speakers
     // The queue must outlast a slow frame, yet a tap must still be heard at once: it grows only after frames have been slow.
     private const float ShortestLead = 0.06f, LongestLead = 0.25f, LeadEasingPerSecond = 0.1f;
 
-    private static readonly PerRun<State> Run = new(() => new State());
+    private static readonly PerRun<State> Run = new(() => Runtime.Current.Own(new State()));
 
     /// <summary>Raised whenever a source starts a clip.</summary>
     public static event Action<AudioSource, AudioClip>? Started
@@ -70,8 +70,11 @@ public static class Speakers
         for (int i = state.Voices.Count - 1; i >= 0; i--)
         {
             var voice = state.Voices[i];
-            if (!voice.IsPlaying && (speaker is null || voice.IsSpent))
-                state.Voices.RemoveAt(i);
+            if (voice.IsPlaying || (speaker is not null && !voice.IsSpent))
+                continue;
+
+            voice.End();
+            state.Voices.RemoveAt(i);
         }
     }
 
@@ -113,12 +116,14 @@ public static class Speakers
         return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 
-    private sealed class State
+    private sealed class State : IDisposable
     {
         public readonly List<Voice> Voices = [];
         public readonly float[] Buffer = new float[(int)(LongestLead * ISpeaker.SampleRate) * 2];
         public Action<AudioSource, AudioClip>? Started;
         public float Lead;
         public bool IsPaused;
+
+        public void Dispose() => Voices.ForEach(voice => voice.End());
     }
 }

@@ -37,7 +37,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         for (int i = 0; i < stereo.Length && !IsSpent; i += 2, _between += step)
         {
             for (; _between >= 1; _between--)
-                ReadNext(_samples);
+                ReadNext();
 
             _gain += Math.Clamp(wanted - _gain, -GainStep, GainStep);
             float sample = float.Lerp(_previous, _next, (float)_between) * _gain;
@@ -47,17 +47,21 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         }
     }
 
-    public void End() => IsSpent = true;
-
-    private void ReadNext(Samples samples)
+    public void End()
     {
-        if (loops && _position == samples.Length)
-            _position = 0;
+        IsSpent = true;
+        _samples?.Close();
+    }
+
+    private void ReadNext()
+    {
+        if (loops && _position == _samples!.Length)
+            (_samples, _position) = (clip.Open(), 0);
 
         (_previous, _next) = (_next, 0);
-        if (_position == samples.Length)
+        if (_position == _samples!.Length)
             End();
-        else if (samples.TryRead(_position, out _next))
+        else if (_samples.TryRead(_position, out _next))
             _position++;
     }
 }

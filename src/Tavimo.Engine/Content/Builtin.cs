@@ -8,7 +8,7 @@ public static class Builtin
 {
     public static bool Has(string key) => ContentLibrary.Current.Builtin.Has(key);
 
-    /// <inheritdoc cref="PackageAssets.Sprite"/>
+    /// <inheritdoc cref="PackageAssets.Sprite(string)"/>
     public static Sprite Sprite(string key) => ContentLibrary.Current.Builtin.Sprite(key);
 
     /// <inheritdoc cref="PackageAssets.Clip"/>

@@ -30,11 +30,11 @@ public sealed class PackageAssets
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
-    /// <summary>A picture that is not expected to be shown, and so is not decoded ahead with the others.</summary>
-    public Sprite SpareSprite(string name)
+    /// <summary>A picture that is decoded ahead with the others only when this playing is going to show it.</summary>
+    public Sprite Sprite(string name, bool willShow)
     {
         var sprite = Sprite(name);
-        sprite.Texture.IsPrepared = true;
+        sprite.Texture.IsPrepared |= !willShow;
         return sprite;
     }
 

@@ -77,6 +77,25 @@ public sealed class SoundTests : IDisposable
         Assert.Empty(Speakers.Playing);
     }
 
+    [Fact]
+    public void A_song_streams_sample_for_sample_and_starts_over_when_it_loops()
+    {
+        byte[] file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "song.ogg"));
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(file));
+        var song = new float[reader.TotalSamples];
+        reader.ReadSamples(song, 0, song.Length);
+
+        // At this pitch one sample of the song is one sample of the speaker.
+        var recorder = new Recorder(_run.Host);
+        (_run.Host.Speaker, _source.Pitch) = (recorder, (float)ISpeaker.SampleRate / reader.SampleRate);
+        (_source.Clip, _source.Loop) = (AudioClip.FromOgg("Song", file), true);
+        _source.Play();
+        _run.StepSeconds(_source.Clip.Length / _source.Pitch + 5);
+
+        for (int i = 0; i < song.Length + 4 * ISpeaker.SampleRate; i += 997)
+            Assert.Equal(song[i % song.Length], recorder.At((i + 0.5) / ISpeaker.SampleRate), 0.0001f);
+    }
+
     private sealed class Recorder(HeadlessHost host) : ISpeaker
     {
         private readonly List<float> _samples = [];

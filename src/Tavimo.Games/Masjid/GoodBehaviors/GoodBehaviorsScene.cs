@@ -56,7 +56,7 @@ internal static class GoodBehaviorsScene
     private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who)
     {
         string name = $"{deed}_{Mascots.NameOf(who)}";
-        return who == AppRoot.Instance.Settings.Gender ? assets.Sprite(name) : assets.SpareSprite(name);
+        return assets.Sprite(name, willShow: who == AppRoot.Instance.Settings.Gender);
     }
 
     /// <summary>The arch that is chosen wins a star and takes the middle, to be seen alone while it is explained.</summary>

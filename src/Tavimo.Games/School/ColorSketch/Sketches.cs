@@ -30,17 +30,24 @@ internal sealed class Sketches(PackageAssets assets)
 
     private Template Whole(string name, TaughtColor color) => Picture(name, new Area(name, color));
 
-    private Template Picture(string name, params Area[] areas) => new(() => new SceneObject(name) { areas.Select(Zone) });
+    private Template Picture(string name, params Area[] areas)
+    {
+        bool willShow = areas.Length == (GameLaunchContext.Difficulty.CountsAsEasy ? 1 : 2);
+        var layers = Array.ConvertAll(areas, area => (Area: area, Sketch: Layer(area, "sketch"), Color: Layer(area, "color")));
+        return new(() => new SceneObject(name) { layers.Select(each => Zone(each.Area, each.Sketch, each.Color)) });
 
-    private SceneObject Zone(Area area)
+        Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}", willShow);
+    }
+
+    private static SceneObject Zone(Area area, Sprite sketchLayer, Sprite colorLayer)
     {
         float height = (Drawn - area.Top - area.Bottom) / 2 * UnitsPerPixel;
 
         // It appears as the paper comes to rest, and leaves only when the colour has covered it.
-        var sketch = Props.Picture(assets.Sprite(area.Name + "_sketch")).At(0, -height).With(Motion.ComesAndGoes(
+        var sketch = Props.Picture(sketchLayer).At(0, -height).With(Motion.ComesAndGoes(
             show: Track.Opacity().From(0).Hold(until: 0.7f).To(1, at: 1.1f),
             hide: Track.Opacity().Hold(until: 0.3f).To(0, at: 0.45f)));
-        var colored = Props.Picture(assets.Sprite(area.Name + "_color")).At(0, -height).With(Motion.ComesAndGoes(
+        var colored = Props.Picture(colorLayer).At(0, -height).With(Motion.ComesAndGoes(
             show: [Track.Opacity().From(0).To(1, at: 0.35f), Track.Scale().Hold(until: 0.2f).To(1.06f, at: 0.4f).To(1, at: 0.65f)],
             hide: Track.Opacity().To(0, at: 0.1f)));
 
