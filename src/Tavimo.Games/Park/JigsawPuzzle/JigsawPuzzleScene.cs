@@ -12,7 +12,6 @@ internal static class JigsawPuzzleScene
         new(-7.6f, -3), new(-4.8f, 3.3f), new(4.75f, -1.6f), new(-6, 0),
     ];
 
-    private static bool IsEasy => GameLaunchContext.Difficulty.CountsAsEasy;
     private static bool IsHard => GameLaunchContext.Difficulty == GameDifficulty.Hard;
 
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
@@ -33,13 +32,14 @@ internal static class JigsawPuzzleScene
             dropZoneSpawner2x2 = twoByTwo,
             dropZoneSpawner3x3 = threeByThree,
             pieceSpawner = pieces,
-            simpleImages = Pictures(assets, "simple", willShow: IsEasy, "cat", "fish", "car", "duck", "elephant"),
-            complexImages = Pictures(assets, "rich", willShow: !IsEasy, "farm", "sea", "town", "space", "park"),
+            simpleImages = Pictures(assets, "simple", "cat", "fish", "car", "duck", "elephant"),
+            complexImages = Pictures(assets, "rich", "farm", "sea", "town", "space", "park"),
         }),
     ];
 
-    private static Sprite[] Pictures(PackageAssets assets, string set, bool willShow, params string[] names) =>
-        Array.ConvertAll(names, name => assets.Sprite($"{set}_{name}", willShow));
+    // Only their slices are ever drawn.
+    private static Sprite[] Pictures(PackageAssets assets, string set, params string[] names) =>
+        Array.ConvertAll(names, name => assets.Sprite($"{set}_{name}", willShow: false));
 
     /// <summary>A piece lies a little smaller than its place, and grows to fit it in the child's hand.</summary>
     private static SceneObject Piece(PackageAssets assets)

@@ -12,7 +12,7 @@ internal static class ShadowDropGame
             title = "مسرح الظلال",
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy | GameDifficultyFlags.Medium,
-            requiredSharedSpritePackIds = ["animals1", "vehicles1", "things1"],
+            requiredSharedSpriteKeys = ShadowDropScene.SpriteKeys,
             releaseDate = "2026-12-08",
         },
         ShadowDropScene.Compose,

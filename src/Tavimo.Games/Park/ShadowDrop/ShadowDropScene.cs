@@ -9,6 +9,24 @@ internal static class ShadowDropScene
     private const int Stumps = 4;
     private const float StumpSpacing = 3.15f, ThingSize = 2.2f, ShadowSize = 3.5f, CarriedScale = 1.35f;
 
+    private static readonly string[] Distinct =
+    [
+        "animals1_rabbit", "animals1_elephant", "animals1_giraffe", "animals1_butterfly", "animals1_turtle",
+        "vehicles1_car", "vehicles1_airplane", "vehicles1_boat", "things1_key", "things1_umbrella",
+    ];
+
+    private static readonly (string A, string B)[] LookAlikes =
+    [
+        ("things1_teapot", "things1_watering_can"),
+        ("animals1_duck", "animals1_hen"),
+        ("animals1_fish", "animals1_whale"),
+        ("animals1_cat", "animals1_lion"),
+        ("vehicles1_bus", "vehicles1_truck"),
+        ("things1_umbrella", "things1_mushroom"),
+    ];
+
+    public static string[] SpriteKeys => [.. Distinct.Union(LookAlikes.SelectMany(pair => new[] { pair.A, pair.B }))];
+
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
@@ -24,21 +42,8 @@ internal static class ShadowDropScene
                 gameId = ShadowDropGame.Id,
                 dropZoneSpawner = shadows,
                 draggableSpawner = things,
-                easyEntries =
-                [
-                    Entry("animals1_rabbit"), Entry("animals1_elephant"), Entry("animals1_giraffe"), Entry("animals1_butterfly"),
-                    Entry("animals1_turtle"), Entry("vehicles1_car"), Entry("vehicles1_airplane"), Entry("vehicles1_boat"),
-                    Entry("things1_key"), Entry("things1_umbrella"),
-                ],
-                mediumPairs =
-                [
-                    Pair("things1_teapot", "things1_watering_can"),
-                    Pair("animals1_duck", "animals1_hen"),
-                    Pair("animals1_fish", "animals1_whale"),
-                    Pair("animals1_cat", "animals1_lion"),
-                    Pair("vehicles1_bus", "vehicles1_truck"),
-                    Pair("things1_umbrella", "things1_mushroom"),
-                ],
+                easyEntries = [.. Distinct.Select(Entry)],
+                mediumPairs = [.. LookAlikes.Select(pair => new ShadowDropPair { entryA = Entry(pair.A), entryB = Entry(pair.B) })],
                 totalSteps = 6,
             },
             // The cheer has the whole of the curtain call to end in.
@@ -46,8 +51,6 @@ internal static class ShadowDropScene
     ];
 
     private static ShadowDropEntry Entry(string key) => new() { id = key, spriteKey = key };
-
-    private static ShadowDropPair Pair(string a, string b) => new() { entryA = Entry(a), entryB = Entry(b) };
 
     private static SceneObject Row(string name, Template template, int columns, float spacing) => new(name)
     {

@@ -43,6 +43,9 @@ public abstract class PuzzleDirector : GameDirectorBase
 
         zones?.RecycleAll(instant: true);
         pieceSpawner?.RecycleAll(instant: true);
+        foreach (var piece in currentPieces)
+            piece.Texture.Dispose();
+
         yield return Wait.Seconds(pauseSeconds);
         Session.StepDone();
     }
