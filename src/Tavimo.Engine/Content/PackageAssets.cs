@@ -30,11 +30,11 @@ public sealed class PackageAssets
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
-    /// <summary>A picture that is decoded ahead with the others only when this playing is going to show it.</summary>
-    public Sprite Sprite(string name, bool willShow)
+    /// <summary>A picture that is decoded with the rest of its package only when asked for, since it may never be drawn.</summary>
+    public Sprite Sprite(string name, bool decodeAhead)
     {
         var sprite = Sprite(name);
-        sprite.Texture.IsPrepared |= !willShow;
+        sprite.Texture.IsPrepared |= !decodeAhead;
         return sprite;
     }
 

@@ -56,7 +56,7 @@ internal static class GoodBehaviorsScene
     private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who)
     {
         string name = $"{deed}_{Mascots.NameOf(who)}";
-        return assets.Sprite(name, willShow: who == AppRoot.Instance.Settings.Gender);
+        return assets.Sprite(name, decodeAhead: who == AppRoot.Instance.Settings.Gender);
     }
 
     /// <summary>The arch that is chosen wins a star and takes the middle, to be seen alone while it is explained.</summary>

@@ -32,15 +32,17 @@ internal sealed class Sketches(PackageAssets assets)
 
     private Template Picture(string name, params Area[] areas)
     {
-        bool willShow = areas.Length == (GameLaunchContext.Difficulty.CountsAsEasy ? 1 : 2);
         var layers = Array.ConvertAll(areas, area => (Area: area, Sketch: Layer(area, "sketch"), Color: Layer(area, "color")));
         return new(() => new SceneObject(name) { layers.Select(each => Zone(each.Area, each.Sketch, each.Color)) });
 
-        Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}", willShow);
+        Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}", decodeAhead: false);
     }
 
     private static SceneObject Zone(Area area, Sprite sketchLayer, Sprite colorLayer)
     {
+        // A playing shows five of the twelve pictures, so each is decoded while its paper slides in.
+        sketchLayer.Texture.Prefetch();
+        colorLayer.Texture.Prefetch();
         float height = (Drawn - area.Top - area.Bottom) / 2 * UnitsPerPixel;
 
         // It appears as the paper comes to rest, and leaves only when the colour has covered it.
