@@ -30,6 +30,16 @@ public class PronunciationTests
         Assert.Equal("burtuqˈɑːl, murˈabbaʕ, mˈadrasa, ʔalwˈalad.", Read("بُرْتُقَالٌ، مُرَبَّعٌ، مَدْرَسَةٌ، الْوَلَدُ"));
 
     [Theory]
+    // The lam of a verb whose root opens with it: the i written, after a particle, with the girl's and the boys' endings.
+    [InlineData("اِلْمِسْ، اِلْمِسِي الْخَرُوفَ، الْعَبُوا", "ʔˈilmis, ʔˈilmisi lχarˈuːf, ʔˈilʕabuː.")]
+    [InlineData("وَالْمِسِ الرَّقْمَ، وَالْمِسِي، فَالْبَسْهُ", "wˈalmisi rrˈaqm, wˈalmisiː, falbˈash.")]
+    [InlineData("اِلْتَقِطْ، الْتَفَتَ", "ʔˈiltaqitˤ, ʔˈiltafat.")]
+    // Real articles before moon and sun letters, alone and after a particle or a preposition, some of them shaped like a verb.
+    [InlineData("الْقَمَرُ، الشَّمْسُ، الْمِسْكُ، الْعَصَا", "ʔalqˈɑmar, ʔaʃʃˈams, ʔalmˈisk, ʔalʕˈɑsˤɑː.")]
+    [InlineData("وَالْمَاءُ، بِالْمَاءِ، بِالشَّمْسِ، وَالْيَدِ، وَالْأَخِ", "walmˈaːʔ, bilmˈaːʔ, biʃʃˈams, waljˈad, walʔˈaχ.")]
+    public void TellsTheArticleFromTheLamOfAVerb(string line, string sounds) => Assert.Equal(sounds, Read(line));
+
+    [Theory]
     [InlineData("هَذَا ولد صَغِيرٌ", "ولد")]
     [InlineData("وَلَد صَغِيرٌ", "وَلَد")]
     [InlineData("يا بَطَلُ", "يا")]

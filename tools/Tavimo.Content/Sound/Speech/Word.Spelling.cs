@@ -5,6 +5,9 @@ namespace Tavimo.Content.Sound.Speech;
 // From letters to sounds.
 internal sealed partial class Word
 {
+    /// <summary>The nouns of two letters, which after the article look like a command in the genitive: الْأَخِ, الْفَمِ.</summary>
+    private static readonly HashSet<string> BiliteralNouns = ["أب", "أخ", "فم", "غد", "حم"];
+
     private void ReadLetters(Word? previous, bool beforePause)
     {
         var wasl = FindHamzatAlWasl();
@@ -103,7 +106,28 @@ internal sealed partial class Word
             return -1;
 
         // A sounded lam before a sun letter belongs to the root, as in اِلْتَقِطْ.
-        return _letters[lam].Sukun && _letters[lam + 1] is { IsSunLetter: true, Shadda: false } ? -1 : lam;
+        if (_letters[lam].Sukun && _letters[lam + 1] is { IsSunLetter: true, Shadda: false })
+            return -1;
+
+        // The article opens with an a, so an alif written with i or u is a verb's, as in اِلْعَبْ.
+        return wasl >= 0 && (_letters[wasl].Vowel is 'i' or 'u' || IsImperativeOfLam(lam)) ? -1 : lam;
+    }
+
+    /// <summary>
+    /// Whether the word is the imperative of a root that opens with lam, as in وَالْمِسِي, whose alif nobody writes a vowel
+    /// on after a conjunction. Such a word has two letters after the lam, then at most the endings of its subject and
+    /// object; only a few nouns are that short, and they are found after the article in the genitive alone.
+    /// </summary>
+    private bool IsImperativeOfLam(int lam)
+    {
+        var stem = _letters[(lam + 1)..];
+        var marked = string.Concat(stem.Select(letter => $"{letter.Shape}{Marks(letter)}"));
+        return _letters[lam].Sukun && Imperative().IsMatch(marked)
+            && !(stem is [_, { Vowel: 'i' }] && BiliteralNouns.Contains(Letter.Skeleton(stem)));
+
+        static string Marks(Letter letter) =>
+            (letter.Shadda ? "\u0651" : "") + (letter.Tanwin ? "\u064B" : "") + (letter.Sukun ? "\u0652" : "")
+            + letter.Vowel switch { 'a' => "\u064E", 'i' => "\u0650", 'u' => "\u064F", _ => "" };
     }
 
     /// <summary>How many opening letters could be a conjunction and a preposition joined to the word.</summary>
@@ -168,6 +192,10 @@ internal sealed partial class Word
         'و' => "w",
         _ => "j",
     };
+
+    /// <summary>Two letters, the first with a short vowel, then the endings of a command to one, to a girl or to several.</summary>
+    [GeneratedRegex("^[^اوىية][َُِ][^اىة](?:ْ|ِ|ِي|ُوا|ْنَ|(?:ْ|ِي|ُو)(?:هُ|هِ|هَا|هُمْ|نِي|نَا))$")]
+    private static partial Regex Imperative();
 
     [GeneratedRegex("^[وف]?(?:ب?ال(?<long>ل)هم?|ل(?<long>ل)ه)$")]
     private static partial Regex DivineName();
