@@ -11,7 +11,10 @@ internal sealed record Line(string Name, string Text, Voice Voice, string Place)
 
     public override string Script => Text;
 
-    public override string Recipe => $"{Revision} {Espeak.Describe(Voice)} {Espeak.Notate(Phrases)}";
+    public override string Recipe => $"{Revision} {Espeak.Describe(Voice)} {Notation}";
+
+    /// <summary>The line as espeak-ng is given it.</summary>
+    public string Notation => Espeak.Notate(Phrases);
 
     public string Pronunciation => string.Join(' ', Phrases);
 
@@ -30,7 +33,7 @@ internal sealed record Line(string Name, string Text, Voice Voice, string Place)
         }
     }
 
-    public override Wave Render() => Espeak.Speak(Espeak.Notate(Phrases), Voice)
+    public override Wave Render() => Espeak.Speak(Notation, Voice)
         .Through(Filter.HighPass(90))
         .Through(Filter.LowPass(7500))
         .Compress()
