@@ -12,7 +12,7 @@ public sealed partial class SkillReportEntry
         var stale = new SceneObject("Stale")
         {
             Note("عدد الأيام منذ آخر لعب:", width: 230),
-            Kit.Line("", 28, 70, Kit.SoftInk, TextAlign.Right).At(-125, -52).As(out Label days),
+            Kit.Line("", 28, 70, Kit.SoftInk, TextAlign.Right).At(-145, -52).As(out Label days),
         };
         days.IndicDigits = App.Settings.UseIndicNumbers;
 

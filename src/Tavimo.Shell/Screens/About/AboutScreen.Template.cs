@@ -29,8 +29,14 @@ public sealed partial class AboutScreen
         foreach (var (index, link) in links.Index())
             link.At(links.Count == 1 ? 0 : 255 - (510 * index), -190);
 
-        var card = Kit.Card(1120, 720).At(0, -110).Holding(
-            [Kit.Line("عن تافيمو", 76, 800).At(0, 200), Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20), .. links]);
+        // Without links the card ends below the text, and keeps its top edge under the logo.
+        float shorter = links.Count == 0 ? 200 : 0;
+        var card = Kit.Card(1120, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
+        [
+            Kit.Line("عن تافيمو", 76, 800).At(0, 200 - (shorter / 2)),
+            Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20 - (shorter / 2)),
+            .. links,
+        ]);
 
         return Kit.Fill(
             "About",
