@@ -12,6 +12,9 @@ public sealed class Minigame(
     public string Folder => "games/" + definition.id;
 
     public Sprite Icon => Builtin.Sprite(Folder + "/builtin/icon");
+
+    /// <summary>The icon shown to a girl, for a game whose icon pictures the child; none where the one icon serves both.</summary>
+    public Sprite? GirlIcon => Builtin.Has(Folder + "/builtin/icon_girl") ? Builtin.Sprite(Folder + "/builtin/icon_girl") : null;
     public AssetReference<Template> IntroPreview => new(Folder + "/preview");
 
     /// <summary>Tells the content system how to build the game, and completes its definition with what follows from its id.</summary>

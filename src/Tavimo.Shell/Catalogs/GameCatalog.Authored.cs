@@ -8,7 +8,7 @@ public sealed partial class GameCatalog
     public static GameCatalog Of(params IEnumerable<Minigame> games) => new(games.Select(game => new GameEntry
     {
         GameDef = game.Register(),
-        UiExtras = new GameUiExtras { icon = game.Icon, introPrefab = game.IntroPreview },
+        UiExtras = new GameUiExtras { icon = game.Icon, girlIcon = game.GirlIcon, introPrefab = game.IntroPreview },
         gameFolderName = game.Folder,
     }));
 }

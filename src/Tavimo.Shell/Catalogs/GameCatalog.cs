@@ -4,7 +4,13 @@ namespace Tavimo.Shell;
 public sealed class GameUiExtras
 {
     public Sprite? icon;
+
+    /// <summary>The icon for a girl, where the icon pictures the child as the game does; <see cref="icon"/> serves when none.</summary>
+    public Sprite? girlIcon;
+
     public AssetReference<Template>? introPrefab;
+
+    public Sprite? IconFor(KidGender child) => child == KidGender.Girl ? girlIcon ?? icon : icon;
 }
 
 /// <summary>One game of the catalog.</summary>

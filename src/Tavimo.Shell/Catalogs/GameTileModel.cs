@@ -21,7 +21,7 @@ public static class GameTileModelMapper
     {
         gameId = entry.GameDef!.id,
         title = entry.GameDef.title,
-        icon = entry.UiExtras.icon ?? ShellUI.Resources?.GetIcon(IconKind.None),
+        icon = entry.UiExtras.IconFor(App.Settings.Gender) ?? ShellUI.Resources?.GetIcon(IconKind.None),
         category = entry.GameDef.category,
         sizeMB = entry.GameDef.sizeMB,
         introPrefab = entry.UiExtras.introPrefab,

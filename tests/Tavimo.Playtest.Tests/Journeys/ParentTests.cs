@@ -19,31 +19,16 @@ public sealed class ParentTests : Journey
     }
 
     [Fact]
-    public void The_child_lock_opens_a_link_only_for_the_right_answer()
-    {
-        Run.Click(Run.Screen<HomeScreen>().aboutBtn);
-        var about = Run.Screen<AboutScreen>();
-        Run.Click(about.websiteButton);
-        var childLock = Run.Popup<ChildLockPopup>();
-        Run.Type($"{Solve(childLock) + 1}");
-        Run.Click(childLock.okBtn);
-        Assert.True(childLock.feedbackText!.IsActiveInScene);
-        Run.Answer<ChildLockPopup>(popup => popup.cancelBtn);
-        Assert.Empty(Run.Host.OpenedLinks);
-
-        Run.Click(about.websiteButton);
-        PassChildLock();
-
-        Assert.Equal([about.websiteUrl!], Run.Host.OpenedLinks);
-    }
-
-    [Fact]
     public void The_history_is_cleared_for_good_only_behind_the_child_lock()
     {
         App.Skills.RecordResult(SkillTag.Colors, 1, completed: true, durationSeconds: 60, Game);
         Run.Click(Run.Screen<HomeScreen>().progressBtn);
         var report = Run.Popup<SkillReportPopup>();
         Run.Click(report.clearHistoryButton);
+        var childLock = Run.Popup<ChildLockPopup>();
+        Run.Type($"{Solve(childLock) + 1}");
+        Run.Click(childLock.okBtn);
+        Assert.True(childLock.feedbackText!.IsActiveInScene);
         Run.Answer<ChildLockPopup>(popup => popup.cancelBtn);
         Assert.Single(App.Skills.Records);
 

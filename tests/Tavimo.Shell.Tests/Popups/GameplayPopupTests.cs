@@ -95,11 +95,17 @@ public class GameplayPopupTests : ShellTest
         Assert.Equal(4, Heard.Count(name => name == AudioKeys.Sfx.SFX_GAME_APPLAUSE));
     }
 
-    [Fact]
-    public void The_next_game_is_another_installed_one_at_a_difficulty_that_it_has()
+    [Theory]
+    [InlineData(KidGender.Boy)]
+    [InlineData(KidGender.Girl)]
+    public void The_next_game_is_another_installed_one_at_a_difficulty_that_it_has(KidGender child)
     {
+        var pictured = Games.items[1].UiExtras;
+        pictured.girlIcon = Builtin.Sprite("games/good_behaviors/builtin/icon_girl");
+        App.Settings.Gender = child;
+
         var slot = Assert.Single(Finish(stars: 3).nextGameSlots, slot => slot.button!.Owner.IsActive);
-        Assert.Same(Games.items[1].UiExtras.icon, slot.icon!.Sprite);
+        Assert.Same(child == KidGender.Girl ? pictured.girlIcon : pictured.icon, slot.icon!.Sprite);
 
         Click(slot.button);
         AssertPlaying(ParkGame, successes: 0);

@@ -1,3 +1,4 @@
+using Tavimo.Games;
 using static Tavimo.Shell.GameTile.State;
 
 namespace Tavimo.Shell.Tests;
@@ -26,6 +27,24 @@ public class GameSelectTests : ScreenTest
         Assert.Equal(["newest", "newer", "old", "undated"], tiles.Select(tile => tile.Name));
         Assert.Equal([true, false, false, false], tiles.Select(tile => tile.newBadge!.IsActive));
         Assert.Equal(first, tiles[0].Transform.Position);
+    }
+
+    [Fact]
+    public void A_tile_whose_icon_pictures_the_child_shows_a_girl_her_own()
+    {
+        var game = AllGames.List().Single(game => game.Definition.id == "good_behaviors");
+        Games.items[0].UiExtras = new GameUiExtras { icon = game.Icon, girlIcon = game.GirlIcon };
+
+        foreach (var (child, expected) in new[] { (KidGender.Girl, game.GirlIcon), (KidGender.Boy, game.Icon) })
+        {
+            App.Settings.Gender = child;
+            Visit<HomeScreen>(ScreenId.Home);
+            VisitSchool();
+            Assert.Same(expected, Tile.iconImage.Sprite);
+        }
+
+        Assert.NotNull(game.GirlIcon);
+        Assert.Null(AllGames.List().Single(game => game.Definition.id == "his_or_hers").GirlIcon);
     }
 
     [Fact]

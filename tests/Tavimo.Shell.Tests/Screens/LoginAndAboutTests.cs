@@ -18,12 +18,13 @@ public class LoginAndAboutTests : ScreenTest
     }
 
     [Theory]
-    [InlineData("web", "", "https://example.org/tavimo")]
-    [InlineData("mail", " hello@example.org ", "mailto:hello@example.org")]
-    [InlineData("mail", " ", null)]
-    public void A_link_opens_only_for_whoever_solves_the_lock(string button, string email, string? link)
+    [InlineData("web", "https://tavimo.test/", "", "https://tavimo.test/")]
+    [InlineData("mail", "", " hello@tavimo.test ", "mailto:hello@tavimo.test")]
+    public void A_link_opens_only_for_whoever_solves_the_lock(string button, string website, string email, string link)
     {
-        Visit<AboutScreen>(ScreenId.About).contactEmail = email;
+        App.Screens.Register(ScreenId.About, new(() => AboutScreen.Compose(website, email)));
+        Visit<AboutScreen>(ScreenId.About);
+        Assert.Equal(["home", button], Pressable);
 
         ClickThrough(button);
         Click(Top<ChildLockPopup>().cancelBtn);
@@ -34,6 +35,15 @@ public class LoginAndAboutTests : ScreenTest
         Assert.Contains('×', childLock.questionText.Text);
         Run.Type(ChildLockTests.Solve(childLock.questionText.Text));
         Click(childLock.okBtn);
-        Assert.Equal(link, Run.Host.OpenedLinks.SingleOrDefault());
+        Assert.Equal(link, Run.Host.OpenedLinks.Single());
+    }
+
+    [Fact]
+    public void A_build_given_no_addresses_offers_no_links()
+    {
+        Visit<AboutScreen>(ScreenId.About);
+
+        Assert.Equal(["home"], Pressable);
+        Assert.DoesNotContain(Stage.FindAll<Label>(), label => label.Text.Contains('@') || label.Text.Contains("://"));
     }
 }

@@ -90,16 +90,18 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         ShootPopup<SettingsPopup>("settings", settings => settings.closeButton);
         MakeUpHistory();
         run.Click(home.progressBtn);
-        ShootPopup<SkillReportPopup>("skills", report => report.closeButton);
-
-        run.Click(home.aboutBtn);
-        var about = run.Screen<AboutScreen>();
-        Shoot("about");
-        run.Click(about.websiteButton);
+        var report = run.Popup<SkillReportPopup>();
+        Shoot("skills", after: 0.5);
+        run.Click(report.clearHistoryButton);
         var childLock = run.Popup<ChildLockPopup>();
         run.Type("0");
         run.Click(childLock.okBtn);
         ShootPopup<ChildLockPopup>("child lock", popup => popup.cancelBtn);
+        run.Answer<SkillReportPopup>(popup => popup.closeButton);
+
+        run.Click(home.aboutBtn);
+        run.Screen<AboutScreen>();
+        Shoot("about");
     }
 
     /// <summary>Results that give the report a row of every trend.</summary>

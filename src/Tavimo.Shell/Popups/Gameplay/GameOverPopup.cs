@@ -39,7 +39,7 @@ public sealed partial class GameOverPopup : PopupOverlay
             if (button is null || games.ElementAtOrDefault(index) is not { GameDef: { } game } entry)
                 continue;
 
-            icon?.Sprite = entry.UiExtras.icon;
+            icon?.Sprite = entry.UiExtras.IconFor(App.Settings.Gender);
             button.SetListener(() => PlayNext(game.id, ClampDifficulty(game.supportedDifficulties, data.Difficulty)));
         }
     }

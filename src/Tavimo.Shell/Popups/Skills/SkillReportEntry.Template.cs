@@ -11,8 +11,8 @@ public sealed partial class SkillReportEntry
     {
         var stale = new SceneObject("Stale")
         {
-            Note("أيام منذ آخر لعب:", width: 195),
-            Kit.Line("", 28, 70, Kit.SoftInk, TextAlign.Right).At(-108, -52).As(out Label days),
+            Note("عدد الأيام منذ آخر لعب:", width: 230),
+            Kit.Line("", 28, 70, Kit.SoftInk, TextAlign.Right).At(-145, -52).As(out Label days),
         };
         days.IndicDigits = App.Settings.UseIndicNumbers;
 

@@ -2,21 +2,41 @@ namespace Tavimo.Shell;
 
 public sealed partial class AboutScreen
 {
-    // Set these two before distributing the app.
-    private const string Website = "https://example.org/tavimo";
-    private const string Email = "hello@example.org";
-
     private const string Introduction =
         "تافيمو ألعاب تعليمية للأطفال من الثالثة إلى السادسة. "
         + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق، وهو يلعب في المدرسة والمسجد والحديقة.";
 
-    internal static SceneObject Compose()
+    internal static SceneObject Compose() => Compose(AboutAddresses.Website, AboutAddresses.ContactEmail);
+
+    /// <summary>The screen with a link for each address that is not blank.</summary>
+    internal static SceneObject Compose(string website, string email)
     {
-        var card = Kit.Card(1120, 720).At(0, -110).Holding(
-            Kit.Line("عن تافيمو", 76, 800).At(0, 200),
-            Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20),
-            Link("web", "موقعنا", Website, Palette.Blue).At(255, -190).As(out Button website),
-            Link("mail", "راسلنا", Email, Palette.Plum).At(-255, -190).As(out Button contact));
+        Button? websiteButton = null, contactButton = null;
+        List<SceneObject> links = [];
+        if (!string.IsNullOrWhiteSpace(website))
+        {
+            links.Add(Link("web", "موقعنا", website.Trim(), Palette.Blue).As(out Button button));
+            websiteButton = button;
+        }
+
+        if (!string.IsNullOrWhiteSpace(email))
+        {
+            links.Add(Link("mail", "راسلنا", email.Trim(), Palette.Plum).As(out Button button));
+            contactButton = button;
+        }
+
+        // The first link is on the right; a lone one stands in the middle.
+        foreach (var (index, link) in links.Index())
+            link.At(links.Count == 1 ? 0 : 255 - (510 * index), -190);
+
+        // Without links the card ends below the text, and keeps its top edge under the logo.
+        float shorter = links.Count == 0 ? 200 : 0;
+        var card = Kit.Card(1120, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
+        [
+            Kit.Line("عن تافيمو", 76, 800).At(0, 200 - (shorter / 2)),
+            Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20 - (shorter / 2)),
+            .. links,
+        ]);
 
         return Kit.Fill(
             "About",
@@ -29,11 +49,11 @@ public sealed partial class AboutScreen
             new StateMachine(State.Once("Arriving", Scenery.PopIn(card, at: 0.1f))),
             new AboutScreen
             {
-                websiteButton = website,
-                contactUsButton = contact,
+                websiteButton = websiteButton,
+                contactUsButton = contactButton,
                 homeButton = home,
-                websiteUrl = Website,
-                contactEmail = Email,
+                websiteUrl = website,
+                contactEmail = email,
             });
     }
 
