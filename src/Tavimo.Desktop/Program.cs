@@ -20,12 +20,27 @@ public static class Program
         BootScene.Load();
     }
 
+    /// <summary>Takes the data folder for this copy of the app, or says in one line why it cannot.</summary>
+    public static DataFolderLock? TakeDataFolder(string folder)
+    {
+        var taken = DataFolderLock.TryTake(folder);
+        if (taken is null)
+            Console.Error.WriteLine($"Tavimo is already running on the data folder {folder}, so this copy closes.");
+        return taken;
+    }
+
     private static int Main()
     {
+        // Before anything else, so that a second copy shows no window and touches no file.
+        string folder = DataFolder;
+        using var hold = TakeDataFolder(folder);
+        if (hold is null)
+            return 3;
+
         try
         {
             using var display = new Display(1280, 720);
-            using var host = new DesktopHost(display, DataFolder);
+            using var host = new DesktopHost(display, folder);
             using var runtime = new Runtime(host, seed: Environment.TickCount);
             Start(display);
             host.Play(runtime);

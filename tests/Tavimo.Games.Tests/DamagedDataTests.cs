@@ -40,6 +40,32 @@ public class DamagedDataTests
             Assert.Equal(sound, File.ReadAllBytes(files[place]));
     }
 
+    [Theory]
+    [InlineData(Settings)]
+    [InlineData(History)]
+    [InlineData(Settings + ".tmp")]
+    [InlineData(History + ".tmp")]
+    public void A_folder_in_the_way_of_a_data_file_is_moved_aside_and_the_next_save_succeeds(string place)
+    {
+        using var run = new AppRun();
+        Play(run);
+        run.App.Settings.UseIndicNumbers = true;
+        string folder = DataFiles.PathOf(place);
+        File.Delete(folder);
+        File.WriteAllText(Directory.CreateDirectory(folder).FullName + "/note.txt", "kept");
+
+        run.Reopen();
+        Play(run);
+        run.App.Settings.UseIndicNumbers = true;
+        run.Reopen();
+        run.Step();
+
+        Assert.True(run.App.Settings.UseIndicNumbers);
+        Assert.Equal(place == History ? 1 : 2, run.App.Skills.Records.Count);
+        Assert.Equal("kept", File.ReadAllText(folder + ".damaged1/note.txt"));
+        Assert.Empty(Directory.GetFileSystemEntries(DataFiles.Folder, "*.tmp"));
+    }
+
     private static void Play(AppRun run)
     {
         run.ChooseCharacter();

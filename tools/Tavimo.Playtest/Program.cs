@@ -12,6 +12,8 @@ try
         ["bench"] => BenchCommand.Run(Catalog.All, options),
         ["bench", var subject] => BenchCommand.Run(subject, options),
         [Probe.Command, .. var words] => Probe.Run(words, options),
+        [KeepPlayingCommand.Name, var folder, var games] when int.TryParse(games, out int count) =>
+            KeepPlayingCommand.Run(folder, count, options),
         _ => throw new UsageException("Name a command."),
     };
 }

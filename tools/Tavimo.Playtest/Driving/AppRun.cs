@@ -4,8 +4,11 @@ namespace Tavimo.Playtest;
 public sealed partial class AppRun : HeadlessRun
 {
     /// <param name="tier">The graphics tier, as if an earlier start had settled it; without one this start has to.</param>
-    public AppRun(int seed = 1, DeviceInfo.GraphicsTier? tier = DeviceInfo.GraphicsTier.High, Action<HeadlessHost>? prepare = null)
-        : base(seed, prepare: prepare)
+    /// <param name="dataFolder">Where the app keeps its data; by default a temporary folder that goes with the run.</param>
+    public AppRun(
+        int seed = 1, DeviceInfo.GraphicsTier? tier = DeviceInfo.GraphicsTier.High, Action<HeadlessHost>? prepare = null,
+        string? dataFolder = null)
+        : base(seed, dataFolder, prepare)
     {
         Boot();
         if (tier is { } settled)

@@ -8,14 +8,27 @@ public sealed class Monkey(int seed)
 {
     private const int LongestBout = 250, EventsPerStart = 6000, RememberedDeeds = 12;
 
+    // Seconds of play in which some game must finish a step: healthy runs go six minutes at most without one.
+    private const double ProgressLimit = 1200;
+
+    private static readonly TimeSpan FrameLimit = TimeSpan.FromSeconds(5);
+
     private readonly Random _chance = new(seed);
     private readonly Queue<string> _lastDeeds = [];
+    private int _eventsOfEndedStarts;
+    private Hands? _hands;
 
     /// <summary>Where to write down everything that it does.</summary>
     public TextWriter? Trace { get; init; }
 
+    /// <summary>
+    /// Told, from another thread, of a frame that does not return, with the fault found; the frame goes on meanwhile, so whoever
+    /// is told must end the process.
+    /// </summary>
+    public Action<string>? FrameHung { get; init; }
+
     /// <summary>How many random events it has sent.</summary>
-    public int Events { get; private set; }
+    public int Events => _eventsOfEndedStarts + (_hands?.EventsSent ?? 0);
 
     /// <summary>How many games have reached their stars.</summary>
     public int Games { get; private set; }
@@ -34,7 +47,7 @@ public sealed class Monkey(int seed)
             }
             catch (Exception failure)
             {
-                fault = $"FAULT by event {Events}: {Outcome.Describe(failure)}\n  It came after:\n    {string.Join("\n    ", _lastDeeds)}";
+                fault = Fault(Events, Outcome.Describe(failure));
             }
 
             if (fault is not null)
@@ -51,12 +64,14 @@ public sealed class Monkey(int seed)
         using var run = new AppRun(_chance.Next(), (DeviceInfo.GraphicsTier)_chance.Next(3));
         var child = new Child(run, _chance.Next());
         var inspection = new Inspection(run, child, _chance);
-        var hands = new Hands(run, _chance, onDeed: deed =>
+        var hands = _hands = new Hands(run, _chance, onDeed: deed =>
         {
             inspection.ReadLog();
             Note(run, deed);
         });
         run.App.Session.GameOver += _ => Games++;
+        using var watchdog = new Watchdog(run, FrameLimit, ProgressLimit, onHungFrame: taken =>
+            FrameHung?.Invoke(Fault(Events, $"A frame has not returned after {taken.TotalSeconds:0} s.")));
 
         try
         {
@@ -68,7 +83,7 @@ public sealed class Monkey(int seed)
         }
         finally
         {
-            Events += hands.EventsSent;
+            (_eventsOfEndedStarts, _hands) = (Events, null);
         }
     }
 
@@ -78,8 +93,17 @@ public sealed class Monkey(int seed)
         string cover = run.App.Overlay.IsTransitionShowing ? "+cover" : "";
         string line = $"{run.Host.Now,8:0.00} [{run.App.Content.CurrentGameId ?? $"{run.App.Screens.CurrentId}"}{popups}{cover}] {deed}";
         Trace?.WriteLine(line);
-        _lastDeeds.Enqueue(line);
-        if (_lastDeeds.Count > RememberedDeeds)
-            _lastDeeds.Dequeue();
+        lock (_lastDeeds)
+        {
+            _lastDeeds.Enqueue(line);
+            if (_lastDeeds.Count > RememberedDeeds)
+                _lastDeeds.Dequeue();
+        }
+    }
+
+    private string Fault(int byEvent, string what)
+    {
+        lock (_lastDeeds)
+            return $"FAULT by event {byEvent} of seed {seed}: {what}\n  It came after:\n    {string.Join("\n    ", _lastDeeds)}";
     }
 }
