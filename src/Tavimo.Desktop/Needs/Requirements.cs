@@ -53,7 +53,7 @@ public static class Requirements
             var absent = X11.Where(library => !library.IsInstalled).Select(library => library.Complaint).ToList();
             missing.AddRange(absent);
             if (hasX11 && absent.Count == 0 && !X11Display.Answers(x11Display!))
-                missing.Add($"Tavimo found no display: nothing answers on DISPLAY={x11Display}.");
+                missing.Add($"Tavimo found no display: DISPLAY={x11Display} does not answer, or does not let Tavimo in.");
             if (!OpenGl.IsInstalled)
                 missing.Add(OpenGl.Complaint);
         }

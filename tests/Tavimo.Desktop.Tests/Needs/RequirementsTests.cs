@@ -18,7 +18,7 @@ public sealed class RequirementsTests
 
         var missing = Requirements.Missing(silent, waylandDisplay: null);
 
-        Assert.Equal([$"Tavimo found no display: nothing answers on DISPLAY={silent}."], missing);
+        Assert.Equal([$"Tavimo found no display: DISPLAY={silent} does not answer, or does not let Tavimo in."], missing);
     }
 
     // Which catches a library looked for under a name that no system has.
