@@ -13,7 +13,7 @@ public static class Program
     public static void Start(Display display)
     {
         if (Fonts.Problem is { } problem)
-            Console.Error.WriteLine(problem);
+            Log.Warning(problem);
         if (Builtin.Sprite("brand/window_icon").Texture.ReadPixels() is { } icon)
             display.SetIcon(icon);
 
@@ -37,11 +37,19 @@ public static class Program
         if (hold is null)
             return 3;
 
+        if (Requirements.Missing() is { Count: > 0 } missing)
+        {
+            missing.ForEach(Console.Error.WriteLine);
+            return 1;
+        }
+
         try
         {
             using var display = new Display(1280, 720);
             using var host = new DesktopHost(display, folder);
             using var runtime = new Runtime(host, seed: Environment.TickCount);
+            if (host.Silence is { } silence)
+                Log.Warning(silence);
             Start(display);
             host.Play(runtime);
             return 0;

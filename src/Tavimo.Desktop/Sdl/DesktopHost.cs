@@ -9,13 +9,15 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly SdlEvents _events;
-    private readonly SdlSpeaker? _speaker = SdlSpeaker.TryOpen();
+    private readonly SdlSpeaker? _speaker;
     private double _due;
 
     public DesktopHost(Display display, string dataFolder)
     {
         Display = display;
         DataFolder = dataFolder;
+        _speaker = SdlSpeaker.TryOpen(out string? silence);
+        Silence = _speaker is null ? Requirements.Silence(silence) : null;
         Device = new SdlDevice(display);
         _events = new SdlEvents(display);
         SDL_SetWindowMinimumSize(display.Window, 480, 270);
@@ -29,6 +31,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public IGraphicsDevice Graphics => Display.Graphics;
     public ISpeaker? Speaker => _speaker;
     public IDevice Device { get; }
+
+    /// <summary>Why there is no sound, for the user; null when there is.</summary>
+    public string? Silence { get; }
 
     /// <summary>Plays frames until the run is asked to quit.</summary>
     public void Play(Runtime runtime)

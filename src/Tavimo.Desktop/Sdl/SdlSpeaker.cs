@@ -14,15 +14,20 @@ internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
 
     public int QueuedFrames => SDL_GetAudioStreamQueued(_stream) / (Channels * sizeof(float));
 
-    /// <summary>Opens the sound card; nothing when there is none.</summary>
-    public static SdlSpeaker? TryOpen()
+    /// <summary>Opens the sound card; nothing when there is none, and then what the sound system said.</summary>
+    public static SdlSpeaker? TryOpen(out string? failure)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
+        failure = null;
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = Channels, freq = ISpeaker.SampleRate };
+            var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+                return new SdlSpeaker(stream);
+        }
 
-        SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = Channels, freq = ISpeaker.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream is not null && SDL_ResumeAudioStreamDevice(stream) ? new SdlSpeaker(stream) : null;
+        failure = SDL_GetError()?.ReplaceLineEndings(" ");
+        return null;
     }
 
     public void Queue(ReadOnlySpan<float> samples)
