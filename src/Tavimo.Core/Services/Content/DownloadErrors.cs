@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Tavimo.Core;
 
-/// <summary>Sorts the failures of a download by their wording.</summary>
+/// <summary>Sorts the failures of a download, or of a launch, by their wording.</summary>
 public static partial class DownloadErrors
 {
     private static readonly (string Start, string Code)[] LaunchSteps =
