@@ -42,20 +42,31 @@ public sealed class SharedContentTests(FixtureContent fixture) : ContentTest(fix
     }
 
     [Theory]
-    [InlineData("shared/songs")]
-    [InlineData("shared/more")]
-    public void A_random_song_retries_a_failed_preload_once_it_is_due_and_each_song_is_registered_once(string failing)
+    [InlineData("shared/songs", true)]
+    [InlineData("shared/more", true)]
+    [InlineData("shared/more", false)]
+    public void A_failed_preload_is_retried_by_a_random_song_once_due_and_each_song_is_registered_once(string failing, bool afterItsEnd)
     {
         Server.Do((Mischief)503, Fixture.FileNameOf(failing));
         Audio.StartNasheedPreload();
         Run.StepUntil(() => Audio.IsNasheedPreloadDone);
+        if (afterItsEnd)
+            Run.StepSeconds(1);
         Assert.False(Audio.IsNasheedPreloadComplete);
 
+        // A random song retries once the first pause is over; a retry asked for at once may overlap the attempt before it.
         Server.Do(Mischief.None);
-        Run.StepSeconds(15);
-        Assert.True(Audio.PlayRandomNasheed() > 0);
-        Run.StepSeconds(1);
+        if (afterItsEnd)
+        {
+            Run.StepSeconds(15);
+            Assert.True(Audio.PlayRandomNasheed() > 0);
+        }
+        else
+        {
+            Audio.StartNasheedPreload();
+        }
 
+        Run.StepSeconds(1);
         Assert.True(Audio.IsNasheedPreloadComplete);
         Assert.Equal(["first", "fourth", "second", "third"], Playlist);
         Assert.Equal("Nasheed: 4 available (1 local, 3/3 remote loaded)", Audio.GetNasheedLoadingStatus());
