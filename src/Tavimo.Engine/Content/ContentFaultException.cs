@@ -14,6 +14,11 @@ public sealed class ContentFaultException(ContentFault fault, string detail) : E
 
     public override string ToString() => $"{nameof(ContentFaultException)}: {Message}";
 
+    /// <summary>The fault whose words a failure's text holds, if any.</summary>
+    public static ContentFault? FaultIn(string? text) => text is null
+        ? null
+        : Enum.GetValues<ContentFault>().Cast<ContentFault?>().FirstOrDefault(fault => text.Contains(Describe(fault!.Value)));
+
     private static string Describe(ContentFault fault) => fault switch
     {
         ContentFault.NotFound => "Network error: the content server answered 404.",

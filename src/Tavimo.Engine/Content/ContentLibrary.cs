@@ -17,7 +17,7 @@ internal sealed class ContentLibrary : IDisposable
         _folder = settings.Folder;
         Source = settings.CreateSource();
         Cache = new PackageCache(host.Files, host.DataFolder);
-        Transfers = new(package => new Transfer(package, Source, Cache, Link), canJoin: transfer => !transfer.IsDone);
+        Transfers = new(package => new Transfer(package, Source, Cache, Link, settings), canJoin: transfer => !transfer.IsDone);
         Opened = new(package => new(opening => Open(package, opening), quiet: true), canJoin: opening => opening.Error is null);
     }
 

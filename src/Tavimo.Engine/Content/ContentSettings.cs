@@ -14,8 +14,20 @@ public sealed record ContentSettings
     /// <summary>How long a transfer may stay silent.</summary>
     public TimeSpan StallTimeout { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>The bytes a second that a transfer must bring over each <see cref="RateWindow"/>, or it counts as stalled.</summary>
+    public int MinimumRate { get; init; } = 1024;
+
+    public TimeSpan RateWindow { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>With <see cref="DeadlineRate"/>, how long a whole transfer may take: this, and its length at that rate.</summary>
+    public TimeSpan DeadlineGrace { get; init; } = TimeSpan.FromMinutes(1);
+
+    public int DeadlineRate { get; init; } = 4096;
+
     /// <summary>The certificate authorities to trust in place of the system's.</summary>
     public X509ChainPolicy? Trust { get; init; }
+
+    public TimeSpan DeadlineFor(int bytes) => DeadlineGrace + TimeSpan.FromSeconds((double)bytes / DeadlineRate);
 
     public static ContentSettings FromEnvironment() => new() { Address = Environment.GetEnvironmentVariable("TAVIMO_CONTENT_URL") };
 

@@ -17,14 +17,14 @@ public static partial class Packages
 
     private static ContentLibrary Library => ContentLibrary.Current;
 
-    /// <summary>The bytes of a label's packages that the cache lacks.</summary>
-    public static ContentOperation<long> BytesToFetch(string label)
+    /// <summary>The bytes of a label's packages, and of those that hold some keys, that the cache lacks.</summary>
+    public static ContentOperation<long> BytesToFetch(string label, IEnumerable<string>? alsoHolding = null)
     {
         return new(Steps);
 
         IEnumerable<IOperation?> Steps(ContentOperation<long> query)
         {
-            var missing = Library.FindMissing(PackagesOf(label));
+            var missing = Library.FindMissing([.. PackagesOf(label).Union(HoldersOf(alsoHolding ?? []))]);
             yield return missing;
             query.Result = missing.Take().Sum(package => (long)package.Size);
         }
@@ -35,8 +35,14 @@ public static partial class Packages
         Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
 
     /// <summary>Fetches the packages that hold some keys into the cache, whether or not they are open.</summary>
-    public static DownloadOperation DownloadHolding(IEnumerable<string> keys) =>
-        new([.. keys.Select(key => Catalog.Find(key)?.Package).OfType<PackageInfo>().Distinct()], Library);
+    public static DownloadOperation DownloadHolding(IEnumerable<string> keys) => new([.. HoldersOf(keys)], Library);
+
+    /// <summary>The cache folders of a label's packages and of those that hold some keys.</summary>
+    public static string[] FoldersOf(string label, IEnumerable<string> alsoHolding) =>
+        [.. Catalog.PackagesOf(label).Union(HoldersOf(alsoHolding)).Select(package => package.FolderName)];
+
+    /// <summary>The name of the package that a key lies in; none for a built-in or unknown key.</summary>
+    public static string? PackageOf(string key) => Library.Find(key)?.Package?.Name;
 
     /// <summary>Removes a label's packages from the cache. What has been loaded from them stays loaded.</summary>
     public static ContentOperation Clear(string label)
@@ -65,6 +71,9 @@ public static partial class Packages
             yield break;
         }
     }
+
+    private static IEnumerable<PackageInfo> HoldersOf(IEnumerable<string> keys) =>
+        keys.Select(key => Catalog.Find(key)?.Package).OfType<PackageInfo>().Distinct();
 
     private static PackageInfo[] PackagesOf(string label) =>
         Catalog.PackagesOf(label) is [_, ..] packages ? packages : throw new ContentFaultException(ContentFault.UnknownKey, label);

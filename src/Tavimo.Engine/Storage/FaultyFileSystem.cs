@@ -16,18 +16,21 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>While set, every write is refused.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>A folder without permission: what lies in it can be neither seen nor changed, but the folder itself can be moved.</summary>
+    public string? LockedFolder { get; set; }
+
     /// <summary>Lets some operations through and fails the next; as after a crash, all later ones too if it stays down.</summary>
     public void FailAfter(int operations, bool staysDown) => (_operationsLeft, _staysDown, HasFailed) = (operations, staysDown, false);
 
-    public void Recover() => (_operationsLeft, IsFull, IsReadOnly) = (null, false, false);
+    public void Recover() => (_operationsLeft, IsFull, IsReadOnly, LockedFolder) = (null, false, false, null);
 
-    public long? SizeOf(string file) => Disk().SizeOf(file);
+    public long? SizeOf(string file) => IsLocked(file) ? null : Disk().SizeOf(file);
 
-    public byte[] Read(string file) => Disk().Read(file);
+    public byte[] Read(string file) => Disk(file).Read(file);
 
     public void Write(string file, byte[] bytes)
     {
-        if (IsReadOnly)
+        if (IsReadOnly || IsLocked(file))
             throw new UnauthorizedAccessException("Permission denied.");
         if (IsFull || _operationsLeft == 0)
             _disk.Write(file, bytes[..(bytes.Length / 2)]);
@@ -38,15 +41,29 @@ public sealed class FaultyFileSystem : IFileSystem
         Disk().Write(file, bytes);
     }
 
-    public void MoveFile(string from, string to) => Disk().MoveFile(from, to);
+    public void MoveFile(string from, string to) => Disk(from, to).MoveFile(from, to);
 
-    public void DeleteFile(string file) => Disk().DeleteFile(file);
+    public void DeleteFile(string file) => Disk(file).DeleteFile(file);
 
-    public string[] FoldersIn(string folder) => Disk().FoldersIn(folder);
+    public string[] FoldersIn(string folder) => Disk(Contents(folder)).FoldersIn(folder);
 
-    public void MoveFolder(string from, string to) => Disk().MoveFolder(from, to);
+    // Only what a folder holds is locked, so the folder itself may be renamed, and its lock goes with it.
+    public void MoveFolder(string from, string to)
+    {
+        Disk(from, to).MoveFolder(from, to);
+        if (from == LockedFolder)
+            LockedFolder = to;
+    }
 
-    public void DeleteFolder(string folder) => Disk().DeleteFolder(folder);
+    public void DeleteFolder(string folder) => Disk(Contents(folder)).DeleteFolder(folder);
+
+    private static string Contents(string folder) => Path.Combine(folder, "*");
+
+    private bool IsLocked(string path) => LockedFolder is { } locked && path.StartsWith(locked + Path.DirectorySeparatorChar);
+
+    private LocalFileSystem Disk(params string[] paths) => paths.FirstOrDefault(IsLocked) is { } refused
+        ? throw new UnauthorizedAccessException($"Access to the path '{refused}' is denied.")
+        : Disk();
 
     private LocalFileSystem Disk()
     {

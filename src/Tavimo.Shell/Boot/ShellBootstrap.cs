@@ -60,7 +60,7 @@ public sealed class ShellBootstrap : Component
     private static void HandleGameLaunchFailed(string gameId, string details)
     {
         Logger.LogDiagnosis($"[ShellBootstrap] Game launch failed for '{gameId}'. Showing error report popup.");
-        ShellUI.ShowErrorReport(details, onSendEmail: null, onClose: () => ShellUI.CoverTransition(GoHome));
+        ShellUI.ShowLaunchReport(details, onClose: () => ShellUI.CoverTransition(GoHome));
 
         static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
     }

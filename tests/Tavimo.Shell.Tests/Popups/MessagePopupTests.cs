@@ -59,7 +59,7 @@ public class MessagePopupTests : ShellTest
         var report = Open<ErrorReportPopup>(() => ShellUI.CoverTransition(() => App.Content.Launch(SchoolGame, GameDifficulty.Easy)));
 
         Click(report.copyToClipboardButton);
-        Assert.Contains("games/nowhere/scene", Run.Host.Clipboard);
+        Assert.Equal("تعذّر تشغيل اللعبة. يرجى المحاولة مرة أخرى.\nscene_not_in_catalog", Run.Host.Clipboard);
 
         Click(Top<ErrorReportPopup>().closeButton);
         Assert.Equal((ScreenId.Home, false), (App.Screens.CurrentId, App.Overlay.IsTransitionShowing));

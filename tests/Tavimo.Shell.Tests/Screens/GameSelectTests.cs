@@ -94,6 +94,8 @@ public class GameSelectTests : ScreenTest
         ClickThrough(SchoolGame);
         Assert.Equal(Error, Tile.CurrentState);
         Assert.IsType(popup, Assert.Single(App.Overlay.OpenPopups));
+        if (App.Overlay.OpenPopups[0] is ErrorReportPopup report)
+            Assert.Equal("تعذّر تنزيل اللعبة. يرجى المحاولة مرة أخرى.\ndisk_failure", report.errorDetailsText!.Text);
 
         ShellUI.HideTop();
         Settle();

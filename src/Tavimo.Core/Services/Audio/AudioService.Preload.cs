@@ -5,10 +5,15 @@ public sealed partial class AudioService
 {
     private const string RemoteNasheedJob = "remote_nasheed";
 
+    /// <summary>How long the first retry of a failed preload waits; each further failure doubles it, up to the longest.</summary>
+    private const double FirstRetryDelay = 15, LongestRetryDelay = 600;
+
     private bool _nasheedPreloadStarted;
     private bool _nasheedPreloadComplete;
     private bool _nasheedPreloadFailed;
     private int _remoteNasheedLoaded;
+    private double _retryDelay = FirstRetryDelay;
+    private double _nextRetryAt;
 
     public bool IsNasheedPreloadComplete => _nasheedPreloadComplete;
 
@@ -81,7 +86,10 @@ public sealed partial class AudioService
     private void RetryFailedPreload()
     {
         Logger.LogDiagnosis($"[AudioService] Nasheed preload failed={_nasheedPreloadFailed}");
-        if (_nasheedPreloadFailed && catalog?.GetLoadedRemoteNasheedCount() < catalog?.GetRemoteNasheedCount())
+
+        // Not while an attempt is still under way, and ever less often: each song of a host that is down would ask it again.
+        bool isDue = Clock.RealTime >= _nextRetryAt && Content?.IsProjectSharedContentLoading(RemoteNasheedJob) != true;
+        if (_nasheedPreloadFailed && isDue && catalog?.GetLoadedRemoteNasheedCount() < catalog?.GetRemoteNasheedCount())
         {
             Logger.LogDiagnosis("[AudioService] Remote Nasheed not fully loaded and previous preload failed. Retrying...");
             StartNasheedPreload();
@@ -128,6 +136,9 @@ public sealed partial class AudioService
     private void FinishPreload(int successes, int total, int available)
     {
         string outcome = $"{successes}/{total} loaded successfully. Total available: {available}";
+        if (successes < total)
+            (_nextRetryAt, _retryDelay) = (Clock.RealTime + _retryDelay, Math.Min(_retryDelay * 2, LongestRetryDelay));
+
         if (successes == total)
         {
             (_nasheedPreloadComplete, _nasheedPreloadFailed) = (true, false);

@@ -26,7 +26,7 @@ public sealed partial class ContentService
         int repaired = 0, examined = 0;
         foreach (var def in _gameById.Values.ToList().Where(def => IsInstalled(def.id)))
         {
-            using var missing = Packages.BytesToFetch(def.contentLabel);
+            using var missing = BytesMissingOf(def);
             yield return Wait.For(missing);
 
             bool stillInstalled = KeepsInstallMark(def.id, missing);
@@ -61,6 +61,12 @@ public sealed partial class ContentService
         return true;
     }
 
+    /// <summary>The bytes that the cache lacks of a game's own packages and of the shared ones that it declares.</summary>
+    private ContentOperation<long> BytesMissingOf(GameDefinition def) => Packages.BytesToFetch(def.contentLabel, SharedAssetKeysOf(def));
+
+    /// <summary>The cache folders of a game's own packages and of the shared ones that it declares.</summary>
+    private string[] CacheFoldersOf(GameDefinition def) => Packages.FoldersOf(def.contentLabel, SharedAssetKeysOf(def));
+
     /// <summary>The cache's sub-folders, or null when they cannot be listed.</summary>
     private static string[]? SnapshotCacheSubdirNames()
     {
@@ -79,15 +85,16 @@ public sealed partial class ContentService
     private static string[] GetNewCacheSubdirNames(string[]? snapshot) =>
         snapshot is null ? [] : [.. (SnapshotCacheSubdirNames() ?? []).Except(snapshot).Order(StringComparer.Ordinal)];
 
-    private static void RecordInstall(GameDefinition def, string[]? cacheSnapshot)
+    // Of the folders that came meanwhile, only those of its own: the songs or another game's launch may have fetched the others.
+    private void RecordInstall(GameDefinition def, string[]? cacheSnapshot)
     {
-        if (GetNewCacheSubdirNames(cacheSnapshot) is [_, ..] newFolders)
+        if (GetNewCacheSubdirNames(cacheSnapshot).Intersect(CacheFoldersOf(def)).ToArray() is [_, ..] newFolders)
             Preferences.SetString(GameCacheDirsPrefKey(def.id), string.Join(FolderSeparator, newFolders));
         Preferences.SetInt(GamePrefKey(def.id), def.contentVersion);
         Preferences.Save();
     }
 
-    private static IEnumerator<Wait> DeleteRecordedCacheDirs(string gameId)
+    private IEnumerator<Wait> DeleteRecordedCacheDirs(string gameId)
     {
         string recorded = Preferences.GetString(GameCacheDirsPrefKey(gameId));
         if (recorded.Length == 0)
@@ -97,11 +104,14 @@ public sealed partial class ContentService
         }
 
         string[] present = SnapshotCacheSubdirNames() ?? [];
+        var stillNeeded = _gameById.Values.Where(def => def.id != gameId && IsInstalled(def.id)).SelectMany(CacheFoldersOf).ToHashSet();
         int deleted = 0;
         foreach (string name in recorded.Split(FolderSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
             // The stored names come from a file that anyone may edit, so only what the cache itself lists is deleted.
-            if (present.Contains(name))
+            if (stillNeeded.Contains(name))
+                Diagnose($"Keeping cache dir '{name}': another installed game needs it.");
+            else if (present.Contains(name))
                 deleted += TryDeleteFolder(Path.Combine(Packages.CacheFolder, name)) ? 1 : 0;
             else if (name is "." or ".." || name.ContainsAny('/', '\\', ':'))
                 Warn($"Skipping recorded cache dir '{name}': it is not a sub-folder of the cache.");

@@ -20,11 +20,11 @@ public sealed partial class ContentService
             if (IsInstalled(def.id))
             {
                 Diagnose($"The preferences mark '{def.id}' as installed. Validating its cache...");
-                using var missing = Packages.BytesToFetch(def.contentLabel);
+                using var missing = BytesMissingOf(def);
                 yield return Wait.For(missing);
                 if (IsAlreadyComplete(def.id, missing))
                 {
-                    job.onProgress?.Invoke(1);
+                    TellProgress(job, 1);
                     Complete(job);
                     yield break;
                 }

@@ -73,6 +73,10 @@ public sealed partial class ContentService
             // It waits on the job itself: the game's id may already belong to a newer job further down this queue.
             job.routine = StartRoutine(ValidateAndDownloadRoutine(job));
             yield return Wait.For(job.routine);
+
+            // A routine that died of an exception, most often one that a requester's callback threw, has not said how it ended.
+            if (!job.hasEnded && !job.cancelled)
+                Fail(job, "exception: " + (job.thrown?.Message ?? "unknown"));
         }
 
         _isDownloadRunning = false;
@@ -83,13 +87,29 @@ public sealed partial class ContentService
     private void ReportProgress(DownloadJob job, float progress)
     {
         job.progress = progress;
-        job.onProgress?.Invoke(progress);
+        TellProgress(job, progress);
         OnDownloadProgress?.Invoke(job.gameId, progress);
     }
 
+    /// <summary>Calls the requester back; what its callback throws stops the job, which then fails.</summary>
+    private static void TellProgress(DownloadJob job, float progress)
+    {
+        try
+        {
+            job.onProgress?.Invoke(progress);
+        }
+        catch (Exception error)
+        {
+            job.thrown = error;
+            throw;
+        }
+    }
+
+    // The game is installed by now, so a callback that throws is only logged.
     private void Complete(DownloadJob job)
     {
-        job.onDone?.Invoke();
+        job.hasEnded = true;
+        Log.Guard(job, static job => job.onDone?.Invoke());
         OnDownloadCompleted?.Invoke(job.gameId);
     }
 
@@ -108,9 +128,10 @@ public sealed partial class ContentService
         }
         else
         {
-            job.onError?.Invoke(error);
+            Log.Guard(error, job.onError ?? (static _ => { }));
         }
 
+        job.hasEnded = true;
         OnDownloadFailed?.Invoke(job.gameId, error);
         Forget(job);
     }
@@ -128,6 +149,8 @@ public sealed partial class ContentService
         public Routine? routine;
         public float progress;
         public bool cancelled;
+        public bool hasEnded;
+        public Exception? thrown;
         public Action<float>? onProgress;
         public Action? onDone;
         public Action<string>? onError;

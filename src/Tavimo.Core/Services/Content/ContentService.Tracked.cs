@@ -63,6 +63,9 @@ public sealed partial class ContentService
         Diagnose($"Starting shared content load: '{id}' ({count} assets)");
 
         int successes = 0;
+
+        // One fetch serves every asset of a package: after it has failed, the others of that package fail with it unasked.
+        Dictionary<string, Exception> unfetched = [];
         foreach (var (index, reference) in references.Index())
         {
             if (reference is not { IsValid: true })
@@ -72,19 +75,29 @@ public sealed partial class ContentService
                 continue;
             }
 
-            yield return Wait.For(LoadForTheRun(
-                reference,
-                onLoaded: asset =>
-                {
-                    successes++;
-                    Diagnose($"Loaded shared content '{id}' asset {index + 1}/{count}: {reference.Name}");
-                    onEachLoaded?.Invoke(asset, index);
-                },
-                onFailed: error =>
-                {
-                    Warn($"Failed to load shared content '{id}' asset at index {index}: {error.Message}");
-                    OnSharedContentFailed?.Invoke(id, error.Message);
-                }));
+            string? package = Packages.PackageOf(reference.Key);
+            if (package is not null && unfetched.TryGetValue(package, out var earlier))
+            {
+                NoteFailure(index, earlier);
+            }
+            else
+            {
+                yield return Wait.For(LoadForTheRun(
+                    reference,
+                    onLoaded: asset =>
+                    {
+                        successes++;
+                        Diagnose($"Loaded shared content '{id}' asset {index + 1}/{count}: {reference.Name}");
+                        onEachLoaded?.Invoke(asset, index);
+                    },
+                    onFailed: error =>
+                    {
+                        if (package is not null && error is ContentFaultException { Fault: not ContentFault.UnknownKey })
+                            unfetched[package] = error;
+                        NoteFailure(index, error);
+                    }));
+            }
+
             UpdateProjectSharedContentProgress(job, index + 1, onProgress);
             yield return Wait.NextFrame;
         }
@@ -96,6 +109,12 @@ public sealed partial class ContentService
         // After a clear the id may belong to a newer load.
         if (_sharedJobs.GetValueOrDefault(id) == job)
             _sharedJobs.Remove(id);
+
+        void NoteFailure(int index, Exception error)
+        {
+            Warn($"Failed to load shared content '{id}' asset at index {index}: {error.Message}");
+            OnSharedContentFailed?.Invoke(id, error.Message);
+        }
     }
 
     private void UpdateProjectSharedContentProgress(SharedContentJob job, int processed, Action<float>? onProgress)

@@ -43,7 +43,7 @@ public sealed partial class ContentService : Component
         Preferences.Save();
     }
 
-    private static IEnumerator<Wait> UninstallRoutine(GameDefinition def, Action? onDone)
+    private IEnumerator<Wait> UninstallRoutine(GameDefinition def, Action? onDone)
     {
         using var clearing = Packages.Clear(def.contentLabel);
         yield return Wait.For(clearing);

@@ -1,8 +1,16 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace Tavimo.Core;
 
-/// <summary>Sorts the failures of a download by their wording.</summary>
-public static class DownloadErrors
+/// <summary>Sorts the failures of a download, or of a launch, by their wording.</summary>
+public static partial class DownloadErrors
 {
+    private static readonly (string Start, string Code)[] LaunchSteps =
+    [
+        ("Relaunch scene: ", "relaunch_failed"), ("Scene: ", "scene_load_failed"), ("Scene key '", "scene_not_in_catalog"),
+    ];
+
     private static readonly (string Words, string Code)[] Codes =
     [
         ("404", "404"), ("503", "503"), ("502", "502"), ("504", "504"),
@@ -33,6 +41,25 @@ public static class DownloadErrors
         { InnerException: { } inner } => $"{error.Message} | Inner: {TextOf(inner)}",
         _ => error.Message,
     };
+
+    /// <summary>
+    /// The short code by which a report names a failure: the code that its text begins with, else the content fault that its words
+    /// name, else the step of a launch that failed.
+    /// </summary>
+    public static string ReportCodeOf(string? error)
+    {
+        if (string.IsNullOrEmpty(error))
+            return "unknown";
+        if (LeadingCode.Match(error) is { Success: true } code)
+            return code.Groups[1].Value;
+        if (ContentFaultException.FaultIn(error) is { } fault)
+            return JsonNamingPolicy.SnakeCaseLower.ConvertName(fault.ToString());
+
+        return LaunchSteps.FirstOrDefault(step => error.StartsWith(step.Start, StringComparison.Ordinal)).Code ?? "unexpected";
+    }
+
+    [GeneratedRegex(@"\A([a-z0-9]+(?:_[a-z0-9]+)*)(?::|\z)")]
+    private static partial Regex LeadingCode { get; }
 
     private static bool HasAny(string? text, params string[] words) =>
         text is not null && words.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));

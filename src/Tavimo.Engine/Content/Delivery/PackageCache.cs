@@ -1,10 +1,13 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Tavimo.Engine;
 
 /// <summary>The downloaded packages, one sub-folder each. Safe to use from any thread.</summary>
 internal sealed class PackageCache(IFileSystem files, string dataFolder)
 {
+    private readonly string _dataFolder = dataFolder;
+
     // Beside the cache rather than in it, so that whatever the cache holds is a whole package.
     private readonly string _staging = Path.Combine(dataFolder, "downloading");
     private readonly Lock _changing = new();
@@ -28,10 +31,7 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
             cancel.ThrowIfCancellationRequested();
             try
             {
-                files.DeleteFolder(_staging);
-                files.Write(Path.Combine(_staging, package.FileName), bytes);
-                files.DeleteFolder(FolderOf(package));
-                files.MoveFolder(_staging, FolderOf(package));
+                StoreClearingTheWay(package, bytes);
             }
             catch (Exception error) when (FileErrors.IsDiskFull(error))
             {
@@ -66,6 +66,116 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
             Change(() => files.DeleteFolder(FolderOf(package)));
     }
 
+    // Anything in the way, a file where a folder belongs or a folder that may not be changed, is moved aside once: nothing that
+    // the cache holds can stop a game from being installed again.
+    private void StoreClearingTheWay(PackageInfo package, byte[] bytes)
+    {
+        try
+        {
+            Store(package, bytes);
+        }
+        catch (BlockedException blocked) when (MoveAside(blocked.Path, blocked.InnerException!))
+        {
+            try
+            {
+                Store(package, bytes);
+            }
+            catch (BlockedException stillBlocked)
+            {
+                ExceptionDispatchInfo.Throw(stillBlocked.InnerException!);
+            }
+        }
+        catch (BlockedException blocked)
+        {
+            ExceptionDispatchInfo.Throw(blocked.InnerException!);
+        }
+    }
+
+    private void Store(PackageInfo package, byte[] bytes)
+    {
+        string folder = FolderOf(package);
+        At(_staging, () =>
+        {
+            files.DeleteFolder(_staging);
+            files.Write(Path.Combine(_staging, package.FileName), bytes);
+        });
+        At(folder, () => files.DeleteFolder(folder));
+        At(files.SizeOf(folder) is null ? Folder : folder, () => files.MoveFolder(_staging, folder));
+    }
+
+    /// <summary>Does a step, and names the path that stood in its way when the disk refused it for any reason but space.</summary>
+    private static void At(string path, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (FileErrors.Is(error) && !FileErrors.IsDiskFull(error))
+        {
+            throw new BlockedException(path, error);
+        }
+    }
+
+    /// <summary>
+    /// Moves aside a file that stands where a folder belongs, or a folder that refused the app, or the folder that holds it when that
+    /// refuses to be looked into. False when nothing was moved: other failures of the disk are no fault of what it holds.
+    /// </summary>
+    private bool MoveAside(string path, Exception error)
+    {
+        bool isRefused = error is UnauthorizedAccessException;
+        for (string at = path; at.StartsWith(_dataFolder + Path.DirectorySeparatorChar); at = Path.GetDirectoryName(at)!)
+        {
+            if (TryMoveAside(at, mayBeFolder: isRefused) is { } moved)
+                return moved;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether it was moved; null when its folder refuses to say whether it is there.</summary>
+    private bool? TryMoveAside(string path, bool mayBeFolder)
+    {
+        bool isFile, isFolder;
+        try
+        {
+            isFile = files.SizeOf(path) is not null;
+            isFolder = !isFile && mayBeFolder && files.FoldersIn(Path.GetDirectoryName(path)!).Contains(Path.GetFileName(path));
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return mayBeFolder ? null : false;
+        }
+        catch (Exception error) when (FileErrors.Is(error))
+        {
+            return false;
+        }
+
+        try
+        {
+            if (isFile)
+                files.MoveFile(path, AsidePlaceOf(path));
+            else if (isFolder)
+                files.MoveFolder(path, AsidePlaceOf(path));
+            return isFile || isFolder;
+        }
+        catch (Exception error) when (FileErrors.Is(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Beside it, numbered after those that were kept before, as a damaged data file is.</summary>
+    private string AsidePlaceOf(string path)
+    {
+        string[] besides = files.FoldersIn(Path.GetDirectoryName(path)!);
+        for (int number = 1; ; number++)
+        {
+            string place = $"{path}.damaged{number}";
+            if (!besides.Contains(Path.GetFileName(place)) && files.SizeOf(place) is null)
+                return place;
+        }
+    }
+
     private static T Guarded<T>(Func<T> work)
     {
         try
@@ -89,4 +199,10 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
     private string FolderOf(PackageInfo package) => Path.Combine(Folder, package.FolderName);
 
     private string FileOf(PackageInfo package) => Path.Combine(FolderOf(package), package.FileName);
+
+    /// <summary>A refusal of the disk, and the file or folder that caused it.</summary>
+    private sealed class BlockedException(string path, Exception error) : Exception(error.Message, error)
+    {
+        public string Path => path;
+    }
 }

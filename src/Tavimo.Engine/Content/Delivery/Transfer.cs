@@ -8,13 +8,15 @@ internal sealed class Transfer : ContentOperation
     private readonly PackageInfo _package;
     private readonly IPackageSource _source;
     private readonly PackageCache _cache;
+    private readonly ContentSettings _settings;
+    private TransferPace? _pace;
     private Stream? _stream;
     private byte[]? _bytes;
     private volatile int _received;
 
-    public Transfer(PackageInfo package, IPackageSource source, PackageCache cache, LinkConditions link)
+    public Transfer(PackageInfo package, IPackageSource source, PackageCache cache, LinkConditions link, ContentSettings settings)
     {
-        (_package, _source, _cache, IsQuiet) = (package, source, cache, true);
+        (_package, _source, _cache, _settings, IsQuiet) = (package, source, cache, settings, true);
         Begin(Steps(link));
     }
 
@@ -40,17 +42,34 @@ internal sealed class Transfer : ContentOperation
 
     private void ReceiveUpTo(int goal)
     {
+        _pace ??= new TransferPace(_package.Size, _settings);
         if (_stream is null)
         {
-            _stream = _source.Open(_package.FileName, Ended);
+            _stream = Paced(cancel => _source.Open(_package.FileName, cancel));
             Ended.Register(_stream.Dispose);
         }
 
         _bytes ??= new byte[_package.Size];
         while (_received < goal)
         {
-            int count = _source.Read(_stream, _bytes.AsMemory(_received, Math.Min(ChunkSize, goal - _received)), Ended);
+            var into = _bytes.AsMemory(_received, Math.Min(ChunkSize, goal - _received));
+            int count = Paced(cancel => _source.Read(_stream, into, cancel));
             _received += count > 0 ? count : throw new ContentFaultException(ContentFault.WrongBytes, $"{_package.Name} is too short");
+        }
+    }
+
+    /// <summary>Waits for the host no longer than the pace allows, so that a trickle ends like a silence.</summary>
+    private T Paced<T>(Func<CancellationToken, T> wait)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(Ended);
+        patience.CancelAfter(_pace!.Check(_received, _package.Name));
+        try
+        {
+            return wait(patience.Token);
+        }
+        catch (ContentFaultException) when (patience.IsCancellationRequested && !Ended.IsCancellationRequested)
+        {
+            throw TransferPace.Stalled(_package.Name, "fell behind its pace");
         }
     }
 }

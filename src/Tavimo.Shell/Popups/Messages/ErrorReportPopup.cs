@@ -24,14 +24,13 @@ public sealed class ErrorReportPopup : PopupOverlay
 
     internal static SceneObject Compose()
     {
+        // What it shows is a sentence and a short code, which stand in the middle of the box.
         var details = new Label
         {
-            FontSize = 34,
-            MinScale = 0.8f,
+            FontSize = 44,
+            MinScale = 0.6f,
             Color = Palette.Ink,
             Bold = false,
-            Align = TextAlign.Left,
-            AlignTop = true,
             Wrap = true,
             Truncate = true,
         };

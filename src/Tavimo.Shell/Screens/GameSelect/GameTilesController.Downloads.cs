@@ -38,8 +38,11 @@ public sealed partial class GameTilesController
 
             // A refusal for want of a connection raises no failure event.
             tile.ShowError(error);
-            if (!IsHandledByDedicatedPopup(error))
-                ShellUI.ShowErrorReport($"{error}\n\nCall Stack:\n{Environment.StackTrace}");
+            if (IsHandledByDedicatedPopup(error))
+                return;
+
+            Logger.LogWarning($"[GameSelectFromCatalog] Download of '{tile.Data!.gameId}' failed: {error}\n\nCall Stack:\n{Environment.StackTrace}");
+            ShellUI.ShowDownloadReport(error);
         });
     }
 

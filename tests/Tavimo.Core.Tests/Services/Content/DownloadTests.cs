@@ -64,6 +64,28 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Install();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trickling_server_ends_in_a_timeout_and_the_queue_goes_on(bool tooSlow)
+    {
+        // The limits are the real ones cut down to a second, because the trickle is real.
+        var second = TimeSpan.FromSeconds(1);
+        Restart(tooSlow
+            ? Settings with { RateWindow = second }
+            : Settings with { MinimumRate = 0, DeadlineGrace = second, DeadlineRate = int.MaxValue });
+        Server.Do(Mischief.Trickle, Fixture.FileNameOf("games/kite"));
+        Request("kite");
+        Request("boat");
+
+        Run.StepUntil(() => Service.IsInstalled("boat"));
+        Assert.Equal(["server timeout", "failed kite", "done", "completed boat"], Heard);
+
+        Server.Do(Mischief.None);
+        Download(Retry);
+        Assert.True(Service.IsInstalled("kite"));
+    }
+
     [Fact]
     public void Frames_go_on_while_the_server_is_silent()
     {
@@ -92,6 +114,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Download();
 
         Assert.StartsWith("error Content is fetched from an https:// address", Heard[0]);
+        Assert.Equal("insecure_address", DownloadErrors.ReportCodeOf(Heard[0]["error ".Length..]));
         Assert.False(Service.IsInstalled("kite"));
 
         Server.Do(Mischief.RedirectToHttps);
@@ -263,14 +286,47 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         }
     }
 
-    [Fact]
-    public void A_callback_that_throws_does_not_stop_the_queue()
+    [Theory]
+    [InlineData("progress", "kite", "failed kite")]
+    [InlineData("done", "kite", "completed kite")]
+    [InlineData("error", "nothing", "failed nothing")]
+    public void A_callback_that_throws_still_ends_its_job_and_does_not_stop_the_queue(string callback, string gameId, string end)
     {
-        Service.Download("kite", _ => throw new FormatException());
+        Service.Download(
+            gameId,
+            onProgress: callback == "progress" ? _ => throw new FormatException() : null,
+            onDone: callback == "done" ? () => throw new FormatException() : null,
+            onError: callback == "error" ? _ => throw new FormatException() : null);
         Request("boat");
 
         Assert.Throws<FormatException>(() => Run.StepSeconds(1));
         Run.StepUntil(() => Service.IsInstalled("boat"));
+        Assert.Equal([end, "done", "completed boat"], Heard);
         Install();
+    }
+
+    [Theory]
+    [InlineData("cache", false)]
+    [InlineData("cache/games.kite", false)]
+    [InlineData("downloading", false)]
+    [InlineData("cache/games.kite", true)]
+    [InlineData("cache", true)]
+    public void Whatever_stands_in_the_caches_way_is_moved_aside_and_the_game_installs(string path, bool isLockedFolder)
+    {
+        string full = DataFiles.PathOf(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        if (isLockedFolder)
+            Disk.LockedFolder = Directory.CreateDirectory(full).FullName;
+        else
+            File.WriteAllText(full, "In the way.");
+
+        Install();
+        Assert.Equal(["done", "completed kite"], Heard);
+
+        Server.Do(Mischief.Refuse);
+        Restart();
+        Launch();
+        Assert.Equal(["launch ended"], Heard);
+        Assert.Single(Directory.GetFileSystemEntries(DataFiles.Folder, "*.damaged1", SearchOption.AllDirectories));
     }
 }

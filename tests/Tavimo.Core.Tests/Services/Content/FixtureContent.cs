@@ -16,7 +16,7 @@ public sealed class FixtureContent : IDisposable
         "shared/fruit1/apple.svg", "shared/fruit1/pear.svg",
         "shared/sounds/sfx_bell.ogg",
         "shared/vo_color/vo_color_red.boy.ogg", "shared/vo_color/vo_color_red.girl.ogg",
-        "shared/songs/second.ogg", "shared/more/songs/third.ogg",
+        "shared/songs/second.ogg", "shared/songs/fourth.ogg", "shared/more/songs/third.ogg",
     ];
 
     private readonly string _root = Directory.CreateTempSubdirectory("tavimo-fixture-").FullName;

@@ -15,19 +15,51 @@ public sealed class InstallStateTests(FixtureContent fixture) : ContentTest(fixt
         Assert.False(Service.IsInstalled("kite"));
     }
 
-    [Fact]
-    public void The_cache_check_unmarks_a_game_whose_package_has_gone()
+    [Theory]
+    [InlineData("games.boat", "kite True, boat False, 1/2")]
+    [InlineData("shared.vo_color", "kite False, boat True, 1/2")]
+    public void The_cache_check_unmarks_a_game_whose_own_or_shared_package_has_gone(string gone, string heard)
     {
         Install("kite");
         Install("boat");
-        Directory.Delete(Path.Combine(Packages.CacheFolder, "games.boat"), recursive: true);
+        Directory.Delete(Path.Combine(Packages.CacheFolder, gone), recursive: true);
         Heard.Clear();
 
         Service.ValidateInstalledGamesCache((id, kept) => Heard.Add($"{id} {kept}"), (repaired, all) => Heard.Add($"{repaired}/{all}"));
         Run.StepSeconds(1);
 
-        Assert.Equal(["kite True", "boat False", "1/2"], Heard);
-        Assert.Equal((true, false), (Service.IsInstalled("kite"), Service.IsInstalled("boat")));
+        Assert.Equal(heard, string.Join(", ", Heard));
+        Assert.Equal(heard.StartsWith("kite True"), Service.IsInstalled("kite"));
+    }
+
+    [Fact]
+    public void Deleting_a_game_keeps_the_shared_packs_that_another_installed_game_declares()
+    {
+        Install("kite");
+        Install("boat");
+        Await(done => Service.Uninstall("kite", done));
+        Assert.Equal(["games.boat", "shared.fruit1"], Cached);
+
+        Server.Do(Mischief.Refuse);
+        Restart();
+        Launch("boat");
+        Assert.Equal(["launch ended"], Heard);
+        Assert.True(Service.IsInstalled("boat"));
+    }
+
+    [Fact]
+    public void What_the_songs_fetch_during_a_download_is_not_recorded_as_the_games()
+    {
+        Packages.Link.BytesPerFrame = 1000;
+        Request();
+        Run.StepUntil(() => Progress.Count > 0);
+        AppRoot.Instance.Audio.StartNasheedPreload();
+        Run.StepUntil(() => AppRoot.Instance.Audio.IsNasheedPreloadComplete);
+        Assert.Empty(Heard);
+
+        Run.StepUntil(() => Heard.Count > 0);
+        Assert.Contains("shared.songs", Cached);
+        Assert.Equal("games.kite|shared.fruit1|shared.sounds|shared.vo_color", Preferences.GetString("game.cache.dirs.kite"));
     }
 
     [Fact]

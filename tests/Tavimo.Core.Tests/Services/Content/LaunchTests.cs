@@ -62,12 +62,10 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
     }
 
     [Fact]
-    public void A_game_fetches_again_the_shared_packages_that_were_damaged_or_left_with_another_game()
+    public void A_game_fetches_again_the_shared_packages_that_were_damaged_or_have_gone()
     {
-        Install("boat");
         Install("kite");
-        Await(done => Service.Uninstall("boat", done));
-        Assert.DoesNotContain("shared.fruit1", Cached);
+        Packages.Clear("shared/fruit1");
         Damage("shared.vo_color");
         Restart();
 

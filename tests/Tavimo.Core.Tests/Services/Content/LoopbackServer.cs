@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -9,7 +10,7 @@ using System.Text;
 namespace Tavimo.Core.Tests;
 
 /// <summary>What a <see cref="LoopbackServer"/> does wrong. A number is the status that it answers with.</summary>
-public enum Mischief { None, Refuse, Cut, Stall, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps }
+public enum Mischief { None, Refuse, Cut, Stall, Trickle, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps }
 
 /// <summary>A real HTTPS server for a folder of files, which misbehaves on request.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -19,6 +20,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly string _folder;
     private readonly int _port;
     private readonly TaskCompletionSource _resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ConcurrentDictionary<string, int> _requests = [];
     private TcpListener _listener;
     private Mischief _mischief;
     private string? _victim;
@@ -50,6 +52,9 @@ public sealed class LoopbackServer : IDisposable
         (_mischief, _victim) = (mischief, fileName);
     }
 
+    /// <summary>How many times a file has been asked for.</summary>
+    public int RequestsFor(string fileName) => _requests.GetValueOrDefault(fileName);
+
     /// <summary>Lets the stalled answers go on.</summary>
     public void Resume() => _resumed.TrySetResult();
 
@@ -57,6 +62,17 @@ public sealed class LoopbackServer : IDisposable
     {
         Resume();
         _listener.Dispose();
+    }
+
+    // A byte every 20 ms, about 50 a second, for three seconds; then it hangs up, so that a client that waits for ever learns of it.
+    private static async Task Trickle(byte[] body, Stream to)
+    {
+        foreach (byte next in body.Take(150))
+        {
+            await to.WriteAsync(new[] { next });
+            await to.FlushAsync();
+            await Task.Delay(20);
+        }
     }
 
     private static X509Certificate2 NewCertificate()
@@ -105,6 +121,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task Answer(string path, Stream to)
     {
         string name = Path.GetFileName(path);
+        _requests.AddOrUpdate(name, 1, (_, count) => count + 1);
         var mischief = (_victim ?? name) == name && !path.StartsWith("/moved") ? _mischief : Mischief.None;
         var body = File.ReadAllBytes(Path.Combine(_folder, name));
         if (mischief == Mischief.WrongBytes)
@@ -118,6 +135,12 @@ public sealed class LoopbackServer : IDisposable
             _ => "200 OK",
         };
         await to.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        if (mischief == Mischief.Trickle)
+        {
+            await Trickle(body, to);
+            return;
+        }
+
         await to.WriteAsync(body.AsMemory(0, body.Length / 2));
         if (mischief == Mischief.Stall)
             await _resumed.Task;

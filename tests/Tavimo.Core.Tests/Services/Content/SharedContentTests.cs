@@ -45,7 +45,7 @@ public sealed class SharedContentTests(FixtureContent fixture) : ContentTest(fix
     [InlineData("shared/songs", true)]
     [InlineData("shared/more", true)]
     [InlineData("shared/more", false)]
-    public void The_next_random_song_retries_a_failed_preload_and_each_song_is_registered_once(string failing, bool afterItsEnd)
+    public void A_failed_preload_is_retried_by_a_random_song_once_due_and_each_song_is_registered_once(string failing, bool afterItsEnd)
     {
         Server.Do((Mischief)503, Fixture.FileNameOf(failing));
         Audio.StartNasheedPreload();
@@ -54,12 +54,42 @@ public sealed class SharedContentTests(FixtureContent fixture) : ContentTest(fix
             Run.StepSeconds(1);
         Assert.False(Audio.IsNasheedPreloadComplete);
 
+        // A random song retries once the first pause is over; a retry asked for at once may overlap the attempt before it.
         Server.Do(Mischief.None);
-        Assert.True(Audio.PlayRandomNasheed() > 0);
-        Run.StepSeconds(1);
+        if (afterItsEnd)
+        {
+            Run.StepSeconds(15);
+            Assert.True(Audio.PlayRandomNasheed() > 0);
+        }
+        else
+        {
+            Audio.StartNasheedPreload();
+        }
 
+        Run.StepSeconds(1);
         Assert.True(Audio.IsNasheedPreloadComplete);
-        Assert.Equal(["first", "second", "third"], Playlist);
-        Assert.Equal("Nasheed: 3 available (1 local, 2/2 remote loaded)", Audio.GetNasheedLoadingStatus());
+        Assert.Equal(["first", "fourth", "second", "third"], Playlist);
+        Assert.Equal("Nasheed: 4 available (1 local, 3/3 remote loaded)", Audio.GetNasheedLoadingStatus());
+    }
+
+    [Fact]
+    public void A_failing_song_pack_is_asked_for_once_an_attempt_and_the_attempts_back_off()
+    {
+        string songs = Fixture.FileNameOf("shared/songs");
+        Server.Do((Mischief)503, songs);
+        Audio.StartNasheedPreload();
+        Run.StepUntil(() => Audio.IsNasheedPreloadDone);
+        Run.StepSeconds(1);
+        Assert.Equal(1, Server.RequestsFor(songs));
+
+        // A song a second for two minutes: the retries come after 15, 30 and 60 seconds more.
+        for (int second = 0; second < 120; second++)
+        {
+            Audio.PlayRandomNasheed();
+            Run.StepSeconds(1);
+        }
+
+        Assert.Equal(4, Server.RequestsFor(songs));
+        Assert.Equal(["first", "third"], Playlist);
     }
 }
