@@ -42,6 +42,27 @@ public sealed class LightnessTests
     }
 
     [Fact]
+    public void The_home_screen_holds_the_pixels_of_neither_the_splash_before_it_nor_the_cheer_that_waits_for_a_game()
+    {
+        using var run = Open();
+        run.Screen<HomeScreen>();
+        run.StepSeconds(1);
+
+        string[] pictures = ["splash", "rays", "trophy", "balloon_blue"];
+        var held = Resource.Alive<Texture>().Where(texture => pictures.Contains(texture.Name) && texture.HoldsPixels).ToList();
+        Assert.Equal("", string.Join(", ", held));
+
+        // Once a game is loaded, it may be called for at any time.
+        string game = Catalog.Games.First().id;
+        run.ChooseCharacter();
+        run.Install(game);
+        run.Launch(game);
+        var cheer = Resource.Alive<Texture>().Where(texture => texture.Name is "rays" or "balloon_blue").ToList();
+        Assert.NotEmpty(cheer);
+        Assert.All(cheer, texture => Assert.True(texture.IsUploaded, texture.Name));
+    }
+
+    [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
         var (first, last) = Census.AroundLaunches(200);

@@ -6,7 +6,8 @@ public sealed class AudioClip : Resource
     private const float LongestPrefetched = 0.5f, LongestKept = 1.5f;
 
     private readonly long _frames;
-    private byte[]? _file;
+    // Read again from its package whenever it is decoded, rather than held.
+    private Func<byte[]>? _file;
     private Samples? _samples;
 
     private AudioClip(string name, int sampleRate, long frames) : base(name) => (SampleRate, _frames) = (sampleRate, frames);
@@ -17,9 +18,12 @@ public sealed class AudioClip : Resource
     internal int SampleRate { get; }
 
     /// <summary>A clip of an Ogg Vorbis file. Throws <see cref="InvalidDataException"/> when the file is not one.</summary>
-    public static AudioClip FromOgg(string name, byte[] file)
+    public static AudioClip FromOgg(string name, byte[] file) => FromOgg(name, () => file);
+
+    /// <summary>A clip of an Ogg Vorbis file that is read afresh each time that it is decoded. Read on the game thread.</summary>
+    internal static AudioClip FromOgg(string name, Func<byte[]> file)
     {
-        var (sampleRate, frames) = OggHeader.Read(file);
+        var (sampleRate, frames) = OggHeader.Read(file());
         return new AudioClip(name, sampleRate, frames) { _file = file };
     }
 
@@ -39,8 +43,8 @@ public sealed class AudioClip : Resource
     internal Samples Open()
     {
         if (_file is not null && Length <= LongestKept)
-            (_samples, _file) = (Samples.Decode(_file, (int)_frames), null);
-        return _file is not null ? Samples.Stream(_file, (int)_frames) : _samples ?? Samples.Of([]);
+            (_samples, _file) = (Samples.Decode(_file(), (int)_frames), null);
+        return _file is not null ? Samples.Stream(_file(), (int)_frames) : _samples ?? Samples.Of([]);
     }
 
     protected override void Free() => (_file, _samples) = (null, null);

@@ -26,15 +26,23 @@ public sealed class PackageAssets
 
     public bool Has(string name) => Find(name) is not null;
 
-    /// <summary>A picture. A missing one is logged as an error and shows as a white square.</summary>
+    /// <summary>
+    /// A picture. A missing one is logged as an error and shows as a white square. One that ships with the app is decoded when it
+    /// is first drawn, or with a scene that shows it, so that what stays hidden holds no pixels.
+    /// </summary>
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
-    /// <summary>A picture that is decoded with the rest of its package only when asked for, since it may never be drawn.</summary>
+    /// <param name="decodeAhead">
+    /// False leaves a package's picture out of its loading, since it may never be drawn. True has one that ships with the app
+    /// decoded at once, for a template that a game makes while it plays, out of sight of its loading.
+    /// </param>
     public Sprite Sprite(string name, bool decodeAhead)
     {
         var sprite = Sprite(name);
         sprite.Texture.IsPrepared |= !decodeAhead;
+        if (decodeAhead && Find(name) is { Package: null })
+            sprite.Texture.Prefetch();
         return sprite;
     }
 
@@ -55,15 +63,17 @@ public sealed class PackageAssets
     }
 
     /// <summary>
-    /// Decodes the pictures taken so far, off the game thread, and uploads them a few a frame. Without graphics nothing is
-    /// decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
+    /// Decodes the pictures taken so far, and any others that are named, off the game thread, and uploads them a few a frame.
+    /// Without graphics nothing is decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal IEnumerable<IOperation?> Prepare()
+    internal IEnumerable<IOperation?> Prepare(IEnumerable<Texture>? others = null)
     {
         // The largest go first: the room that decoding them takes is free again before the others fill it.
         var textures = _pictures.Values
             .Select(picture => picture.Texture)
-            .Where(texture => !texture.IsPrepared)
+            .Concat(others ?? [])
+            .Where(texture => !texture.IsPrepared && !texture.IsUploaded)
+            .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)
             .ToList();
         var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));
@@ -115,11 +125,8 @@ public sealed class PackageAssets
     private Sprite SpriteOf(CatalogEntry entry)
     {
         if (!_pictures.TryGetValue(entry, out var sprite))
-            _pictures[entry] = sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), Read(entry)));
+            _pictures[entry] = sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), () => Read(entry)));
 
-        // Built-in pictures have no loading step of their own to be prepared in.
-        if (_package is null)
-            sprite.Texture.Prefetch();
         return sprite;
     }
 
@@ -128,7 +135,7 @@ public sealed class PackageAssets
         if (_clips.TryGetValue(entry, out var clip))
             return clip;
 
-        _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), Read(entry));
+        _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), () => Read(entry));
         if (Runtime.Current.Host.Speaker is not null)
             clip.Prefetch();
         return clip;

@@ -19,7 +19,10 @@ public static partial class Packages
             return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
         });
 
-    /// <summary>Adds a scene, named by its key, with its whole package ready to draw. Unloading it releases the package.</summary>
+    /// <summary>
+    /// Adds a scene, named by its key, ready to draw with its whole package, every other picture that it shows and those
+    /// <see cref="KeptReady"/>: nothing is to be decoded once it plays. Unloading it releases the package.
+    /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
         return FromPackage<Scene>(key, Steps);
@@ -29,7 +32,10 @@ public static partial class Packages
             Compositor.WarmUp();
             var roots = Make<IEnumerable<SceneObject>>(entry, assets).ToList();
             assets.TakeAll();
-            foreach (var step in assets.Prepare())
+            // What the scene hides of others' pictures, such as the figure of the other child, is mostly never shown.
+            var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
+            var pictures = Texture.PicturesOf(roots, activeOnly: true).Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
+            foreach (var step in assets.Prepare(pictures))
                 yield return step;
 
             var scene = Stage.Load(key, roots, LoadMode.Additive);

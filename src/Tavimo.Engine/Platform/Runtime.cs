@@ -60,6 +60,12 @@ public sealed class Runtime : IDisposable
     public void ReleaseMemory()
     {
         Texture.UnloadUnused();
+        CollectGarbage();
+    }
+
+    /// <summary>Gives back the memory of garbage. It makes a pause, so it is for when the view is covered.</summary>
+    public void CollectGarbage()
+    {
         if (!Host.IsStepped)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -17,6 +17,10 @@ internal static class Compositor
         var list = List.Value;
         list.Gather();
 
+        // All at once, so that they are decoded side by side.
+        foreach (var entry in list.Entries)
+            entry.Renderer.VisitPictures(Texture.DecodeBeforeDrawing);
+
         foreach (var camera in list.BaseCameras)
         {
             if (camera.Target is not { IsDisposed: false } target)

@@ -70,6 +70,13 @@ public sealed class ParticleSystem : Renderer
 
     public void Clear() => _particles.Clear();
 
+    internal override void VisitPictures(Action<Texture> visit)
+    {
+        base.VisitPictures(visit);
+        for (int i = 0; i < Sprites.Count; i++)
+            visit(Sprites[i].Texture);
+    }
+
     protected internal override void Draw(Batch batch)
     {
         var localToWorld = Transform.LocalToWorld;

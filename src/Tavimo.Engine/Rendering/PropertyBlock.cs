@@ -23,6 +23,12 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(PropertyId id) => _textures.GetValueOrDefault(id);
 
+    internal void VisitTextures(Action<Texture> visit)
+    {
+        foreach (var texture in _textures.Values)
+            visit(texture);
+    }
+
     internal void CopyFrom(PropertyBlock other)
     {
         foreach (var (id, value) in other._values)

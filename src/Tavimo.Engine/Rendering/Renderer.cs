@@ -35,4 +35,11 @@ public abstract class Renderer : Component
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     protected internal abstract void Draw(Batch batch);
+
+    /// <summary>Hands each picture that it may draw to <paramref name="visit"/>, those of its material included.</summary>
+    internal virtual void VisitPictures(Action<Texture> visit)
+    {
+        Material?.Properties.VisitTextures(visit);
+        Overrides?.VisitTextures(visit);
+    }
 }

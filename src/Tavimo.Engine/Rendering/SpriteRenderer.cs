@@ -32,6 +32,13 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    internal override void VisitPictures(Action<Texture> visit)
+    {
+        base.VisitPictures(visit);
+        if (Sprite is not null)
+            visit(Sprite.Texture);
+    }
+
     protected internal override void Draw(Batch batch)
     {
         if (Sprite is not null)

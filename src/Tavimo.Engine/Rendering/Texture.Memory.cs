@@ -19,6 +19,9 @@ public partial class Texture
     /// <summary>How many pictures a frame has had to stop and decode, for finding stalls.</summary>
     public static int DecodedLate => Late.Value;
 
+    /// <summary>Whether its pixels take memory: decoded, on their way to the graphics device, or there.</summary>
+    public bool HoldsPixels => IsUploaded || _decoding is not null || (_file is null && _pixels is not null);
+
     /// <summary>Whether its package has made it ready to draw. Unlike being uploaded, this is the same without graphics.</summary>
     internal bool IsPrepared { get; set; }
 
@@ -28,15 +31,36 @@ public partial class Texture
         ? Math.Clamp(View.Area.Height / View.LayoutSize.Y * (Width * Height > LargestObject ? 1 : ObjectOversampling), SmallestScale, 1)
         : 1;
 
+    private bool IsWaiting => !IsUploaded && _file is not null && _decoding is null;
+
     /// <summary>Frees the memory of the picture files that no object has, shown or hidden. They are decoded again when wanted.</summary>
     internal static void UnloadUnused()
     {
-        var used = Stage.Scenes
-            .SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetAllInChildren<Renderer>())
-            .Select(renderer => ((renderer as Image)?.Sprite ?? (renderer as SpriteRenderer)?.Sprite)?.Texture);
-        foreach (var texture in Alive<Texture>().Where(texture => texture.IsLargeFile).Except(used))
-            texture!.Unload();
+        var used = PicturesOf(Stage.Scenes.SelectMany(scene => scene.Roots)).ToHashSet();
+        foreach (var texture in Alive<Texture>().Where(texture => texture.IsLargeFile && !used.Contains(texture)))
+            texture.Unload();
+    }
+
+    /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
+    internal static IEnumerable<Texture> PicturesOf(IEnumerable<SceneObject> roots, bool activeOnly = false)
+    {
+        List<Texture> pictures = [];
+        foreach (var renderer in roots.SelectMany(root => root.GetAllInChildren<Renderer>(activeOnly)))
+            renderer.VisitPictures(pictures.Add);
+        return pictures.Distinct();
+    }
+
+    /// <summary>
+    /// Starts decoding a picture that is about to be drawn, unless that has begun. Pictures are not decoded before, since what
+    /// stays hidden would hold its pixels for nothing; so this one holds up its frame, and counts as late.
+    /// </summary>
+    internal static void DecodeBeforeDrawing(Texture texture)
+    {
+        if (!texture.IsWaiting || Runtime.Current.Host.Graphics is null)
+            return;
+
+        Late.Value++;
+        texture.Prefetch();
     }
 
     /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
@@ -60,7 +84,7 @@ public partial class Texture
             return;
         }
 
-        Late.Value += _file is not null && _decoding is null ? 1 : 0;
+        Late.Value += IsWaiting ? 1 : 0;
         using var image = _decoding?.GetAwaiter().GetResult() ?? MakerOfImage(isOutgrown ? 1 : ScaleForView)();
         _handle = graphics.CreateTexture(image.Width, image.Height, image.Bytes, Sampling);
         (Coverage, _decoding) = (image.Coverage, null);
@@ -78,7 +102,7 @@ public partial class Texture
 
     private Func<TextureImage> MakerOfImage(float scale)
     {
-        var (file, pixels) = (_file, _pixels);
+        var (file, pixels) = (_file?.Invoke(), _pixels);
         _scale = scale;
         Action<Span<byte>> fill = file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes);
         return () => new TextureImage(this, scale, fill);

@@ -22,7 +22,8 @@ public partial class Texture : Resource
     private static readonly PerRun<Texture> WhiteTexture = new(() => new Texture("White", Pixels.Filled(4, 4, Color.White)));
     private static readonly PerRun<int> LastId = new(() => 0);
 
-    private byte[]? _file;
+    // Read again from its package whenever it is decoded, rather than held.
+    private Func<byte[]>? _file;
     private Pixels? _pixels;
     private uint _handle;
 
@@ -63,9 +64,12 @@ public partial class Texture : Resource
     }
 
     /// <summary>A texture of a picture file, which is decoded only when its pixels are needed.</summary>
-    public static Texture FromEncoded(string name, byte[] file)
+    public static Texture FromEncoded(string name, byte[] file) => FromEncoded(name, () => file);
+
+    /// <summary>A texture of a picture file that is read afresh each time that it is decoded. Read on the game thread.</summary>
+    internal static Texture FromEncoded(string name, Func<byte[]> file)
     {
-        using var codec = Pixels.OpenCodec(file);
+        using var codec = Pixels.OpenCodec(file());
         bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
         return new Texture(name, codec.Info.Width, codec.Info.Height)
         {
@@ -77,7 +81,7 @@ public partial class Texture : Resource
     }
 
     /// <summary>Its pixels, or nothing when it is not readable.</summary>
-    public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file);
+    public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file());
 
     protected override void Free()
     {

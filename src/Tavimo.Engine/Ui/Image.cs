@@ -34,6 +34,13 @@ public sealed class Image : Renderer
 
     public override Rect LocalBounds => Owner.Rect?.Bounds ?? Rect.Around(Vector2.Zero, Sprite?.Rect.Size ?? Vector2.Zero);
 
+    internal override void VisitPictures(Action<Texture> visit)
+    {
+        base.VisitPictures(visit);
+        if (Sprite is not null)
+            visit(Sprite.Texture);
+    }
+
     protected internal override void Draw(Batch batch)
     {
         var area = LocalBounds;

@@ -64,7 +64,8 @@ public static class Feedback
         UnscaledTime = true,
     };
 
-    private static Sprite Effect(string name) => Builtin.Sprite("effects/" + name);
+    // They are made when the child answers, so their pictures must be ready before.
+    private static Sprite Effect(string name) => Builtin.Sprite("effects/" + name, decodeAhead: true);
 
     private static SpawnFxFloating Puffs() => new() { density = 3, verticalSpeedRange = new(0.8f, 1.3f), spawnRingRadius = 0.5f };
 

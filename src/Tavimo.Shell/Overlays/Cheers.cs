@@ -6,7 +6,8 @@ namespace Tavimo.Shell;
 /// </summary>
 internal static class Cheers
 {
-    public static SceneObject Compose() => Kit.Fill("Cheers", Balloons(), Rainbow(), Poppers()).With(new CheerOverlay());
+    // Games call for it between their steps, when there is no time to decode its pictures.
+    public static SceneObject Compose() => Kit.Fill("Cheers", Balloons(), Rainbow(), Poppers()).With(new CheerOverlay(), new KeptReady());
 
     private static SceneObject Balloons()
     {

@@ -8,8 +8,9 @@ namespace Tavimo.Playtest;
 internal static class Probe
 {
     public const string Command = "probe";
-    public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture";
+    public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture", FirstAnswer = "first-answer";
     public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised";
+    public const string Home = "home";
 
     private const double MinimisedSeconds = 3;
 
@@ -48,6 +49,10 @@ internal static class Probe
                     bare.Draw();
                 Console.WriteLine(PeakMegabytes);
                 break;
+            case [Memory, Home]:
+                StayHome(display, options);
+                Console.WriteLine(PeakMegabytes);
+                break;
             case [Memory, var subject]:
                 Play(display, Catalog.Select(subject), options);
                 Console.WriteLine(PeakMegabytes);
@@ -55,11 +60,14 @@ internal static class Probe
             case [FirstPicture]:
                 OnTheDesktop(display, (_, runtime) => DrawFirstPicture(display, runtime));
                 break;
+            case [FirstAnswer]:
+                OnTheDesktop(display, (host, runtime) => PlayUntil(host, runtime, IsHomeAnswering, () => 0));
+                break;
             case [Tier]:
-                OnTheDesktop(display, (host, runtime) => PlayUntilHome(host, runtime, () => (int)AppRoot.Instance.Device.Tier));
+                OnTheDesktop(display, (host, runtime) => PlayUntil(host, runtime, IsHome, () => (int)AppRoot.Instance.Device.Tier));
                 break;
             case [Minimised]:
-                OnTheDesktop(display, (host, runtime) => PlayUntilHome(host, runtime, () => BusyWhileMinimised(host, runtime)));
+                OnTheDesktop(display, (host, runtime) => PlayUntil(host, runtime, IsHome, () => BusyWhileMinimised(host, runtime)));
                 break;
             default:
                 throw new UsageException("There is no such probe.");
@@ -97,9 +105,17 @@ internal static class Probe
         Console.WriteLine(0);
     }
 
-    private static void PlayUntilHome(DesktopHost host, Runtime runtime, Func<double> figure)
+    private static bool IsHome() => AppRoot.Instance.Screens.Current is HomeScreen;
+
+    /// <summary>Whether the home screen is uncovered, and a tap on its play button would go to it.</summary>
+    private static bool IsHomeAnswering() =>
+        AppRoot.Instance.Screens.Current is HomeScreen { playBtn: { Interactable: true } play }
+        && !AppRoot.Instance.Overlay.IsTransitionShowing
+        && AppRun.IsWithinReach(play);
+
+    private static void PlayUntil(DesktopHost host, Runtime runtime, Func<bool> isThere, Func<double> figure)
     {
-        while (AppRoot.Instance.Screens.Current is not HomeScreen)
+        while (!isThere())
         {
             host.PlayFrame(runtime);
             host.Graphics.Finish();
@@ -130,6 +146,14 @@ internal static class Probe
             var happening = new SDL.SDL_Event { type = (uint)type };
             SDL.SDL3.SDL_PushEvent(&happening);
         }
+    }
+
+    private static void StayHome(OffscreenDisplay display, Options options)
+    {
+        using var run = AppRun.LikeTheDesktop(display, options.Tier!.Value, options.Seed);
+        run.FrameEnded += display.Graphics.Finish;
+        run.Screen<HomeScreen>();
+        run.StepSeconds(5);
     }
 
     private static void Play(OffscreenDisplay display, List<GameDefinition> games, Options options)

@@ -1,6 +1,9 @@
 namespace Tavimo.Playtest;
 
-/// <summary>Compares the app's process with the bare window's: how soon it shows a picture, and how much memory it takes.</summary>
+/// <summary>
+/// Compares the app's process with the bare window's: how soon it shows a picture and answers a tap, and how much memory it takes
+/// at home and in each game.
+/// </summary>
 internal static class ProcessBench
 {
     private const int Starts = 7, Launches = 200;
@@ -8,22 +11,29 @@ internal static class ProcessBench
     public static void MeasureStart()
     {
         var starts = Enumerable.Range(0, Starts)
-            .Select(_ => (Bare: Probe.Ask(Probe.BarePicture).Milliseconds, App: Probe.Ask(Probe.FirstPicture).Milliseconds))
+            .Select(_ => (
+                Bare: Probe.Ask(Probe.BarePicture).Milliseconds,
+                Picture: Probe.Ask(Probe.FirstPicture).Milliseconds,
+                Answer: Probe.Ask(Probe.FirstAnswer).Milliseconds))
             .ToList();
-        Print("first picture, ms", starts.ConvertAll(start => start.App).Median(), starts.ConvertAll(start => start.Bare).Median());
+        double bare = starts.ConvertAll(start => start.Bare).Median();
+        Print("first picture, ms", starts.ConvertAll(start => start.Picture).Median(), bare);
+        Print("home answers a tap, ms", starts.ConvertAll(start => start.Answer).Median(), bare);
     }
 
     public static void MeasureMemory(DeviceInfo.GraphicsTier tier)
     {
         double bare = Probe.Ask(Probe.BareMemory).Figure;
-        var peaks = Catalog.Games.Select(game => game.id).Prepend(Catalog.All).ToList()
+        var subjects = Catalog.Games.Select(game => game.id).Prepend(Probe.Home).Append(Catalog.All).ToList();
+        var peaks = subjects
             .AsParallel()
             .WithDegreeOfParallelism(3)
             .ToDictionary(subject => subject, subject => Probe.Ask(Probe.Memory, subject, "--tier", $"{tier}").Figure);
 
-        var (heaviest, peak) = peaks.Where(each => each.Key != Catalog.All).MaxBy(each => each.Value);
-        Print($"peak MB, {heaviest}", peak, bare);
-        Print("peak MB, all games", peaks[Catalog.All], bare);
+        foreach (string subject in subjects)
+            Print($"peak MB, {(subject == Catalog.All ? "all games" : subject)}", peaks[subject], bare);
+        var (heaviest, peak) = peaks.Where(each => each.Key is not (Probe.Home or Catalog.All)).MaxBy(each => each.Value);
+        Console.WriteLine($"memory_home={peaks[Probe.Home] / bare:F2} memory_game={peak / bare:F2} ({heaviest})");
     }
 
     public static void MeasureMinimised() => Console.WriteLine($"minimised: {Probe.Ask(Probe.Minimised).Figure:F2} % of one processor");

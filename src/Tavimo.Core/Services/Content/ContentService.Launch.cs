@@ -133,6 +133,9 @@ public sealed partial class ContentService
 
         _loadedScenes[key] = loading;
         Diagnose($"Successfully loaded scene: '{key}'");
+
+        // Building the scene left garbage behind, and the cover is still up. Its pictures stay, for what it has yet to make.
+        Runtime.Current.CollectGarbage();
         yield return Wait.NextFrame;
         root.Overlay.UncoverTransition(null);
     }
@@ -184,6 +187,7 @@ public sealed partial class ContentService
         {
             _loadedScenes[key] = loading;
             Diagnose($"Successfully relaunched scene: '{key}'");
+            Runtime.Current.CollectGarbage();
         }
 
         onComplete?.Invoke();

@@ -79,7 +79,9 @@ public sealed class ScreenService : Component
             stack.Push(screen);
             CurrentId = id;
             screen.Enter(refreshNasheed);
-            Lifecycle.AtEndOfFrame(Runtime.Current.ReleaseMemory);
+
+            // Once the old screen, which goes at the end of this frame too, is gone with its pictures.
+            Lifecycle.AtEndOfFrame(() => Lifecycle.AtEndOfFrame(Runtime.Current.ReleaseMemory));
         }
         finally
         {

@@ -32,12 +32,13 @@ public static class Mascots
     };
 
     /// <summary>Composes a thing for the boy and for the girl, and shows the one for the child who is playing.</summary>
-    public static SceneObject ForTheChild(Func<KidGender, SceneObject> compose) => new("Child")
+    public static SceneObject ForTheChild(Func<KidGender, SceneObject> compose)
     {
-        compose(KidGender.Boy).As(out var his),
-        compose(KidGender.Girl).As(out var hers),
-        new GenderGate { maleObjects = [his], femaleObjects = [hers] },
-    };
+        // The gate settles it when it wakes; hidden from the start, the other child's pictures are not readied with the scene.
+        var (his, hers) = (compose(KidGender.Boy), compose(KidGender.Girl));
+        (AppRoot.Instance?.Settings.Gender == KidGender.Girl ? his : hers).Inactive();
+        return new("Child") { his, hers, new GenderGate { maleObjects = [his], femaleObjects = [hers] } };
+    }
 
     /// <summary>What the pictures and the clips of a child are named by.</summary>
     internal static string NameOf(KidGender who) => who == KidGender.Boy ? "boy" : "girl";
