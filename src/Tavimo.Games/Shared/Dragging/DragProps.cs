@@ -20,7 +20,7 @@ internal static class DragProps
     {
         var look = new SceneObject("Look") { picture.Ordered(PieceOrder).As(out SpriteRenderer icon) };
         if (backing is not null)
-            look.Add(backing.Ordered(PieceOrder - 1).With(new SortingOrderFollower { sourceRenderer = icon }));
+            look.Add(backing.Ordered(PieceOrder - 1).With(new SortingOrderFollower { sourceRenderer = icon }).WithRaised());
 
         return Piece(new DraggableImageTarget { icon = icon, dragScaleMultiplier = carriedScale }, look, reach);
     }
@@ -31,7 +31,7 @@ internal static class DragProps
         (piece.dragStartSfx, piece.dragReturnSfx) = (Sounds.PickUp, Sounds.PutBack);
         return new SceneObject("Piece")
         {
-            new SceneObject("Glide") { look, new PieceGlide(piece) },
+            new SceneObject("Glide") { look.WithRaised(), new PieceGlide(piece) },
             new BoxCollider { Size = reach },
             piece,
             Motion.PopInAndOut(look, Sounds.Pop),

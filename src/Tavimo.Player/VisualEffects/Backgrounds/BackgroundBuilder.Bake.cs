@@ -30,15 +30,29 @@ public sealed partial class BackgroundBuilder
 
     private Texture Bake(Material material)
     {
-        using var target = new RenderTexture("Background bake", BakeSize, BakeSize);
-        target.Draw(Texture.White, material);
-        var pixels = target.ReadPixels();
+        var (width, height) = SizeOnScreen();
+        Pixels pixels;
+        using (var target = new RenderTexture("Background bake", width, height))
+        {
+            target.Draw(Texture.White, material);
+            pixels = target.ReadPixels();
+        }
+
         for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
             pixels.Bytes[alpha] = byte.MaxValue;
 
         var texture = new Texture($"{Name} (baked)", pixels, readable: false) { IsOpaque = true };
         texture.Upload();
         return texture;
+    }
+
+    // A still picture is never drawn larger than it is now, so it needs no more pixels than the window gives it.
+    private (int Width, int Height) SizeOnScreen()
+    {
+        var size = Surface!.Bounds.Size * (Surface is Image ? 1 : View.PixelsPerUnit) * View.Area.Height / View.LayoutSize.Y;
+        return (Side(size.X), Side(size.Y));
+
+        static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, BakeSize);
     }
 
     private void ShowBaked(SpriteRenderer renderer, Texture texture)
@@ -48,7 +62,7 @@ public sealed partial class BackgroundBuilder
         renderer.Size ??= old?.Size;
         renderer.Sprite = new Sprite(texture)
         {
-            PixelsPerUnit = old is null ? DefaultPixelsPerUnit : old.PixelsPerUnit * BakeSize / old.Rect.Width,
+            PixelsPerUnit = old is null ? DefaultPixelsPerUnit : old.PixelsPerUnit * texture.Width / old.Rect.Width,
             Pivot = old?.Pivot ?? new Vector2(0.5f),
         };
         renderer.Color = Color.White.WithAlpha(renderer.Alpha);

@@ -9,6 +9,7 @@ public sealed partial class GameOverPopup
         List<NextGameSlot> slots = [];
         var popup = PopupFrame.Around(
             "GameOver",
+            Kit.Glow(1300, 760, Palette.Sun.WithAlpha(0.8f), falloff: 1.2f).At(0, 330),
             Rays(),
             Kit.Card(1000, 520).At(0, 40).Holding(
                 Mascots.ForTheChild(who => Kit.Line(who == KidGender.Boy ? "أَحْسَنْتَ!" : "أَحْسَنْتِ!", 76, 600)).At(0, 55),
