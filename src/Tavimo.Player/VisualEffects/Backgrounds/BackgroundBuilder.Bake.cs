@@ -28,22 +28,13 @@ public sealed partial class BackgroundBuilder
         Enabled = false;
     }
 
+    // The picture stays where it was drawn, so that no copy of its pixels is ever made. Drawn without blending, it shows no alpha.
     private Texture Bake(Material material)
     {
         var (width, height) = SizeOnScreen();
-        Pixels pixels;
-        using (var target = new RenderTexture("Background bake", width, height))
-        {
-            target.Draw(Texture.White, material);
-            pixels = target.ReadPixels();
-        }
-
-        for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
-            pixels.Bytes[alpha] = byte.MaxValue;
-
-        var texture = new Texture($"{Name} (baked)", pixels, readable: false) { IsOpaque = true };
-        texture.Upload();
-        return texture;
+        var picture = new RenderTexture($"{Name} (baked)", width, height) { IsOpaque = true };
+        picture.Draw(Texture.White, material);
+        return picture;
     }
 
     // A still picture is never drawn larger than it is now, so it needs no more pixels than the window gives it.
