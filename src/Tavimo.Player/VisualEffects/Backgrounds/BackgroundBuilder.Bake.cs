@@ -48,7 +48,7 @@ public sealed partial class BackgroundBuilder
 
     private void ShowBaked(SpriteRenderer renderer, Texture texture)
     {
-        // The picture is square whatever it stands in for, so the renderer is held to the area that it covered.
+        // The picture need not have the proportions of the sprite that it stands in for, so the renderer is held to its area.
         var old = renderer.Sprite is { Rect.Width: > 0 } sprite ? sprite : null;
         renderer.Size ??= old?.Size;
         renderer.Sprite = new Sprite(texture)
