@@ -9,7 +9,7 @@ internal static class Styles
 
     /// <summary>A soft shadow beneath what a child can press or carry, which lifts it off the backdrop.</summary>
     public static SpriteStyleEffects Raised() =>
-        new SpriteStyleEffects { samples = 8, shadowSoftness = 0.05f, expand = 0.2f }.SetShadow(true, Shade, size: 1, distance: 0.12f, angle: 90);
+        new SpriteStyleEffects { samples = 8, shadowSoftness = 0.03f, expand = 0.1f }.SetShadow(true, Shade, size: 1, distance: 0.07f, angle: 90);
 
     /// <summary>Raises the picture of a look, its own renderer or else its first one, unless something in it is styled already.</summary>
     public static SceneObject WithRaised(this SceneObject look)
