@@ -1,3 +1,5 @@
+using Tavimo.Graphics;
+
 namespace Tavimo.Games;
 
 /// <summary>The pieces that the child carries and the places that take them. A reach is the area that answers, in world units.</summary>
@@ -34,6 +36,7 @@ internal static class DragProps
             new SceneObject("Glide") { look.WithRaised(), new PieceGlide(piece) },
             new BoxCollider { Size = reach },
             piece,
+            new CarriedShadow(piece, look.GetInChildren<SpriteStyleEffects>()!),
             Motion.PopInAndOut(look, Sounds.Pop),
         };
     }

@@ -51,5 +51,5 @@ internal static class AnswerButtons
     }
 
     private static SceneObject Button(SceneObject look, Collider area, TargetBehavior target) =>
-        new("Answer") { PressEffect.Around(look.WithRaised()).As(out var body), area, target, Motion.PopInAndOut(body, Sounds.Pop) };
+        new("Answer") { PressEffect.Around(look).As(out var body), area, target, Motion.PopInAndOut(body, Sounds.Pop) };
 }
