@@ -7,7 +7,7 @@ internal static class Styles
 {
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.3f);
 
-    /// <summary>A soft shadow beneath what a child can press or carry, which lifts it off the backdrop.</summary>
+    /// <summary>A soft shadow beneath what a child carries, which lifts it off the backdrop.</summary>
     public static SpriteStyleEffects Raised() =>
         new SpriteStyleEffects { samples = 8, shadowSoftness = 0.03f, expand = 0.1f }.SetShadow(true, Shade, size: 1, distance: 0.07f, angle: 90);
 
