@@ -22,8 +22,10 @@ internal static class Scenery
     };
 
     /// <summary>The app's emblem, afloat among sparkles, over its name.</summary>
-    public static SceneObject Brand(float size) => new("Brand")
+    /// <param name="lit">Gives it a light of its own, where the backdrop has none behind it.</param>
+    public static SceneObject Brand(float size, bool lit = true) => new("Brand")
     {
+        lit ? [Kit.Glow(size * 2.2f, size * 1.8f, Color.White.WithAlpha(0.8f)).At(0, size * 0.05f)] : Array.Empty<SceneObject>(),
         Kit.Picture("brand/logo", size).With(Idle.Loop([Idle.Bobbing(null, size / 40, seconds: 4), Idle.Swaying(null, 3, seconds: 4)])),
         Sparkle(size * 0.17f, at: 0).At(size * 0.52f, size * 0.3f),
         Sparkle(size * 0.13f, at: 0.7f).At(size * -0.55f, size * -0.22f),

@@ -82,7 +82,7 @@ public sealed class EffectLookTests : EffectPictureTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Dots_are_round_on_a_wide_background_and_look_the_same_once_baked(bool stretched)
+    public void Dots_are_round_on_a_wide_background_and_look_the_same_once_baked_as_finely_as_shown(bool stretched)
     {
         Run.Load(new SceneObject("Root") { new AppRoot() });
         var builder = new BackgroundBuilder { backgroundColor = Blue, spacing = 1 }.SetColors(Red).SetSize(0.5f, randomness: 0);
@@ -95,7 +95,8 @@ public sealed class EffectLookTests : EffectPictureTest
 
         Assert.Equal((Red, Red), (ColorAt(live, 1.8f, 0), ColorAt(live, 0, 1.8f)));
         Assert.Equal((Blue, Blue), (ColorAt(live, 2.2f, 0), ColorAt(live, 0, 2.2f)));
-        Assert.Equal((false, 1024), (builder.Enabled, renderer.Sprite!.Texture.Width));
+        // 16 by 8 units in a window 180 pixels high, which shows 10 units.
+        Assert.Equal((false, 288, 144), (builder.Enabled, renderer.Sprite!.Texture.Width, renderer.Sprite.Texture.Height));
         Assert.Equal(0, Differences(live, Run.Screenshot(), tolerance: 64));
     }
 }

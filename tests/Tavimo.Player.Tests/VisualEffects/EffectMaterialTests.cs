@@ -115,7 +115,8 @@ public sealed class EffectMaterialTests : RootTest
 
         Run.Step(2);
         var baked = image.Sprite.Texture;
-        Assert.Equal((1024, true, null), (baked.Width, baked.IsOpaque, image.Material));
+        // No finer than 200 by 100 layout pixels are shown in a window 720 pixels high.
+        Assert.Equal((134, 67, true, null), (baked.Width, baked.Height, baked.IsOpaque, image.Material));
 
         Stage.Unload(scene);
         Run.Step();

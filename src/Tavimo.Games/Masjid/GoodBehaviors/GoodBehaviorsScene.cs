@@ -111,11 +111,18 @@ internal static class GoodBehaviorsScene
         {
             var (side, row) = (index % 2 == 0 ? 1 : -1, index / 2);
             var place = new Vector2(side * (row == 1 ? 6.3f : 5.3f), 2.2f - row * 2.4f);
-            var charm = greeter.Add(Props.Picture(Builtin.Sprite("effects/" + picture), 1.5f).At(place));
+            var charm = greeter.Add(Charm(picture).At(place));
             greeting.Add(Motion.PopIn(charm, after: GoodBehaviorsDirector.OpeningDelay + index * 0.25f));
             greeting.Add(Idle.Swaying(charm, side * 12, gone));
         }
 
         return new SceneObject("Opening") { greeter.Ordered(OverTheCover), new StateMachine(State.Once("Greeting", greeting)) };
     }
+
+    private static SceneObject Charm(string name) => name switch
+    {
+        "heart" => Shapes.Heart(1.5f),
+        "star" => Shapes.Star(1.5f),
+        _ => Props.Picture(Builtin.Sprite("effects/" + name), 1.5f),
+    };
 }

@@ -1,3 +1,5 @@
+using Tavimo.Graphics;
+
 namespace Tavimo.Games;
 
 /// <summary>The pieces that the child carries and the places that take them. A reach is the area that answers, in world units.</summary>
@@ -20,7 +22,7 @@ internal static class DragProps
     {
         var look = new SceneObject("Look") { picture.Ordered(PieceOrder).As(out SpriteRenderer icon) };
         if (backing is not null)
-            look.Add(backing.Ordered(PieceOrder - 1).With(new SortingOrderFollower { sourceRenderer = icon }));
+            look.Add(backing.Ordered(PieceOrder - 1).With(new SortingOrderFollower { sourceRenderer = icon }).WithRaised());
 
         return Piece(new DraggableImageTarget { icon = icon, dragScaleMultiplier = carriedScale }, look, reach);
     }
@@ -31,9 +33,10 @@ internal static class DragProps
         (piece.dragStartSfx, piece.dragReturnSfx) = (Sounds.PickUp, Sounds.PutBack);
         return new SceneObject("Piece")
         {
-            new SceneObject("Glide") { look, new PieceGlide(piece) },
+            new SceneObject("Glide") { look.WithRaised(), new PieceGlide(piece) },
             new BoxCollider { Size = reach },
             piece,
+            new CarriedShadow(piece, look.GetInChildren<SpriteStyleEffects>()!),
             Motion.PopInAndOut(look, Sounds.Pop),
         };
     }

@@ -28,27 +28,32 @@ public sealed partial class BackgroundBuilder
         Enabled = false;
     }
 
+    // The picture stays where it was drawn, so that no copy of its pixels is ever made. Drawn without blending, it shows no alpha.
     private Texture Bake(Material material)
     {
-        using var target = new RenderTexture("Background bake", BakeSize, BakeSize);
-        target.Draw(Texture.White, material);
-        var pixels = target.ReadPixels();
-        for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
-            pixels.Bytes[alpha] = byte.MaxValue;
+        var (width, height) = SizeOnScreen();
+        var picture = new RenderTexture($"{Name} (baked)", width, height) { IsOpaque = true };
+        picture.Draw(Texture.White, material);
+        return picture;
+    }
 
-        var texture = new Texture($"{Name} (baked)", pixels, readable: false) { IsOpaque = true };
-        texture.Upload();
-        return texture;
+    // A still picture is never drawn larger than it is now, so it needs no more pixels than the window gives it.
+    private (int Width, int Height) SizeOnScreen()
+    {
+        var size = Surface!.Bounds.Size * (Surface is Image ? 1 : View.PixelsPerUnit) * View.Area.Height / View.LayoutSize.Y;
+        return (Side(size.X), Side(size.Y));
+
+        static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, BakeSize);
     }
 
     private void ShowBaked(SpriteRenderer renderer, Texture texture)
     {
-        // The picture is square whatever it stands in for, so the renderer is held to the area that it covered.
+        // The picture need not have the proportions of the sprite that it stands in for, so the renderer is held to its area.
         var old = renderer.Sprite is { Rect.Width: > 0 } sprite ? sprite : null;
         renderer.Size ??= old?.Size;
         renderer.Sprite = new Sprite(texture)
         {
-            PixelsPerUnit = old is null ? DefaultPixelsPerUnit : old.PixelsPerUnit * BakeSize / old.Rect.Width,
+            PixelsPerUnit = old is null ? DefaultPixelsPerUnit : old.PixelsPerUnit * texture.Width / old.Rect.Width,
             Pivot = old?.Pivot ?? new Vector2(0.5f),
         };
         renderer.Color = Color.White.WithAlpha(renderer.Alpha);

@@ -39,8 +39,9 @@ public sealed partial class GameOverPopup
         }
     }
 
-    // Their lower half would lie behind the card, and is too large to draw for nothing.
+    // Their lower half would lie behind the card, and is too large to draw for nothing; so would the light's.
     private static SceneObject Rays() => Kit.Box("Rays", 900, 480).At(0, 520).With(new Clipper()).Holding(
+        Kit.Glow(760, 400, Palette.Sun.WithAlpha(0.9f), falloff: 1.1f).At(0, -150),
         Kit.Picture("cheer/rays", 900, Color.White.WithAlpha(0.7f)).At(0, -210).With(Idle.Spin(seconds: 24)));
 
     /// <summary>An empty star, and over it the earned one that springs into it with a puff of confetti.</summary>

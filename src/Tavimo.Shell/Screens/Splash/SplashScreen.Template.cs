@@ -8,7 +8,7 @@ public sealed partial class SplashScreen
         var splash = Kit.Fill(
             "Splash",
             Kit.Backdrop("splash"),
-            Scenery.Brand(520).At(0, 150).As(out var brand),
+            Scenery.Brand(520, lit: false).At(0, 150).As(out var brand),
             Scenery.Butterfly(reach: 90, seconds: 7).At(-640, -380),
             Scenery.Butterfly(reach: -80, seconds: 6).At(660, -350),
             Kit.Bar(640, 60, Palette.Sun, out var progress).At(0, -420),
