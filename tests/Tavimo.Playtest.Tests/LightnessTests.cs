@@ -63,12 +63,40 @@ public sealed class LightnessTests
     }
 
     [Fact]
+    public void A_game_holds_neither_the_pictures_of_the_intro_behind_it_nor_at_its_stars_those_of_its_rounds_gone_by()
+    {
+        const string Game = "good_behaviors";
+        string[] intro = ["card_outline", "play", "loading"];
+        using var run = Open();
+        run.ChooseCharacter();
+        run.Install(Game);
+        run.Launch(Game, Catalog.WaysToPlay(Catalog.Find(Game)).Last().Difficulty);
+        run.StepSeconds(1);
+        Assert.Equal("", string.Join(", ", Holding(intro)));
+
+        // Each round has a backdrop of its own, and behind the stars only the last one is seen.
+        new Child(run).PlayToStars();
+        var backdrops = Resource.Alive<Texture>().Where(texture => texture.Name.EndsWith("_backdrop")).ToList();
+        Assert.True(backdrops.Count > 1);
+        Assert.Single(backdrops, texture => texture.HoldsPixels);
+
+        // The popup is pooled, and its pictures come back with it.
+        run.LeaveStars();
+        run.OpenIntro(Game);
+        run.StepSeconds(1);
+        Assert.Equal(intro, Holding(intro));
+    }
+
+    [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
         var (first, last) = Census.AroundLaunches(200);
 
         Assert.Equal(first, last);
     }
+
+    private static List<string> Holding(string[] pictures) =>
+        [.. pictures.Where(name => Resource.Alive<Texture>().Any(texture => texture.Name == name && texture.HoldsPixels))];
 
     private AppRun Open() =>
         new(prepare: host => (host.Graphics, host.Speaker) = (_graphics, new SilentSpeaker(host))) { DrawsEveryFrame = true };

@@ -32,9 +32,12 @@ public static partial class Packages
             Compositor.WarmUp();
             var roots = Make<IEnumerable<SceneObject>>(entry, assets).ToList();
             assets.TakeAll();
-            // What the scene hides of others' pictures, such as the figure of the other child, is mostly never shown.
+            // What the scene hides of others' pictures, such as the figure of the other child, is mostly never shown. Small ones,
+            // such as a shadow or a hand that points, may be at any moment, and take little room.
             var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
-            var pictures = Texture.PicturesOf(roots, activeOnly: true).Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
+            var pictures = Texture.PicturesOf(roots, activeOnly: true)
+                .Concat(Texture.PicturesOf(roots).Where(texture => texture.IsSmall))
+                .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
             foreach (var step in assets.Prepare(pictures))
                 yield return step;
 

@@ -59,9 +59,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Gives back the memory of unused pictures and of garbage. It makes a pause, so it is for when the view is covered.</summary>
     public void ReleaseMemory()
     {
-        Texture.UnloadUnused();
+        ReleasePictures();
         CollectGarbage();
     }
+
+    /// <summary>Gives back the memory of the pictures that nothing shown draws. It is quick, so it may be done in view.</summary>
+    public void ReleasePictures() => Texture.UnloadUnused();
 
     /// <summary>Gives back the memory of garbage. It makes a pause, so it is for when the view is covered.</summary>
     public void CollectGarbage()

@@ -15,6 +15,7 @@ public partial class Texture
 
     private Task<TextureImage>? _decoding;
     private float _scale = 1;
+    private float _largestShown;
 
     /// <summary>How many pictures a frame has had to stop and decode, for finding stalls.</summary>
     public static int DecodedLate => Late.Value;
@@ -25,20 +26,42 @@ public partial class Texture
     /// <summary>Whether its package has made it ready to draw. Unlike being uploaded, this is the same without graphics.</summary>
     internal bool IsPrepared { get; set; }
 
-    private bool IsLargeFile => _file is not null && Width * Height > LargestIcon;
+    /// <summary>Whether it is no larger than an icon, whose pixels take little room.</summary>
+    internal bool IsSmall => Width * Height <= LargestIcon;
 
-    private float ScaleForView => IsLargeFile
-        ? Math.Clamp(View.Area.Height / View.LayoutSize.Y * (Width * Height > LargestObject ? 1 : ObjectOversampling), SmallestScale, 1)
-        : 1;
+    private bool IsLargeFile => _file is not null && !IsSmall;
+
+    private float ScaleForView
+    {
+        get
+        {
+            float view = View.Area.Height / View.LayoutSize.Y;
+            if (_file is not null && _largestShown > 0)
+                return Math.Clamp(view * _largestShown * ObjectOversampling / Math.Max(Width, Height), 1f / Math.Min(Width, Height), 1);
+
+            return IsLargeFile ? Math.Clamp(view * (Width * Height > LargestObject ? 1 : ObjectOversampling), SmallestScale, 1) : 1;
+        }
+    }
 
     private bool IsWaiting => !IsUploaded && _file is not null && _decoding is null;
 
-    /// <summary>Frees the memory of the picture files that no object has, shown or hidden. They are decoded again when wanted.</summary>
+    /// <summary>
+    /// Frees the memory of the picture files that nothing shown draws, such as those of a pooled popup, unless they are
+    /// <see cref="KeptReady"/>. They are decoded again when they are next drawn, or with a scene that shows them.
+    /// </summary>
     internal static void UnloadUnused()
     {
-        var used = PicturesOf(Stage.Scenes.SelectMany(scene => scene.Roots)).ToHashSet();
-        foreach (var texture in Alive<Texture>().Where(texture => texture.IsLargeFile && !used.Contains(texture)))
-            texture.Unload();
+        var roots = Stage.Scenes.SelectMany(scene => scene.Roots).ToList();
+        var kept = roots.SelectMany(root => root.GetAllInChildren<KeptReady>()).Select(each => each.Owner);
+        var shown = PicturesOf(roots, activeOnly: true).Concat(PicturesOf(kept)).ToHashSet();
+        var hidden = PicturesOf(roots).ToHashSet();
+
+        // A small one that nothing has, such as a shadow, may be wanted at any moment by what a game makes as it plays.
+        foreach (var texture in Alive<Texture>().Where(texture => texture._file is not null && !shown.Contains(texture)))
+        {
+            if (texture.IsLargeFile || hidden.Contains(texture))
+                texture.Unload();
+        }
     }
 
     /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
@@ -62,6 +85,12 @@ public partial class Texture
         Late.Value++;
         texture.Prefetch();
     }
+
+    /// <summary>
+    /// Says how large the picture is ever laid out, in layout pixels along its longer side, pop-in animations included, so
+    /// that it is decoded no finer than it is seen. Each caller gives its own largest; the picture keeps the largest of all.
+    /// </summary>
+    public void ShownAtMost(float size) => _largestShown = Math.Max(_largestShown, size);
 
     /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
     public Task Prefetch() => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null

@@ -32,6 +32,9 @@ public sealed class ShellSessionListener : Component
     {
         GameplayScreen.Current?.HidePauseButton();
         ShellUI.StopCheerEffect();
+
+        // What the game hides is not shown behind the stars, and playing again readies it anew; so the stars take its room.
+        Runtime.Current.ReleasePictures();
         App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_WIN);
         App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_APPLAUSE);
         App.Audio.PlayRandomCheerUp();

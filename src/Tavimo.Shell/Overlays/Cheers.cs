@@ -19,7 +19,7 @@ internal static class Cheers
         Clip rise = [];
         foreach (var (index, lane) in lanes.Index())
         {
-            var balloon = cheer.Add(Kit.Picture("cheer/balloon_" + colors[index % colors.Length], 360 - index % 3 * 40).At(lane, 230));
+            var balloon = cheer.Add(Picture("balloon_" + colors[index % colors.Length], 360 - index % 3 * 40).At(lane, 230));
             float release = index * 0.09f;
             rise.Add(Track.Scale(balloon).From(0).Hold(until: release).To(1, at: release + 0.3f, Ease.OutBack));
             rise.Add(Track.OffsetY(balloon).From(0).Hold(until: release).To(520, at: release + 1.5f, Ease.InSine));
@@ -38,8 +38,8 @@ internal static class Cheers
         var cheer = Kit.Fill("Rainbow", new SceneObject("Corner")
         {
             sparkles,
-            Kit.Picture("cheer/rainbow", 420).As(out var rainbow),
-            Kit.Picture("cheer/trophy", 150).At(0, -45).As(out var trophy),
+            Picture("rainbow", 420).As(out var rainbow),
+            Picture("trophy", 150).At(0, -45).As(out var trophy),
         }.At(-735, 410));
 
         Clip show =
@@ -56,20 +56,28 @@ internal static class Cheers
         var cheer = Kit.Fill("Poppers", new SceneObject("Prize")
         {
             Kit.Picture("cheer/rays", 440).As(out var rays),
-            Kit.Picture("cheer/star", 220).As(out var star),
+            Picture("star", 220).As(out var star),
         }.At(-830, 415).As(out var prize));
 
         Clip show = [Track.Scale(prize).From(0).To(1, at: 0.4f, Ease.OutBack)];
         foreach (int side in (int[])[-1, 1])
         {
             var confetti = Kit.Confetti(36, angle: new(-45, 15), speed: new(500, 1700));
-            var popper = Kit.Picture("cheer/popper", 220).Rotated(-70);
+            var popper = Picture("popper", 220, grows: 1.2f).Rotated(-70);
             cheer.Add(new SceneObject("Popper") { confetti, popper }.At(side * 590, 450).Scaled(-side, 1));
             show.Add(Track.Scale(popper).From(0).To(1.2f, at: 0.2f, Ease.OutQuad).To(1, at: 0.4f));
             show.Add(Track.Event(at: 0.2f, confetti.Play));
         }
 
         return Playing(cheer, show, idle: [Track.Rotation(rays).From(0).To(-90, at: 3, Ease.Linear), Idle.Swaying(star, 12, 3)]);
+    }
+
+    // A cheer is kept ready in every game, so its pictures are decoded no finer than it shows them.
+    private static SceneObject Picture(string name, float size, float grows = 1)
+    {
+        var sprite = Builtin.Sprite("cheer/" + name);
+        sprite.Texture.ShownAtMost(size * grows);
+        return Kit.Picture(sprite, size);
     }
 
     // The overlay picks among all the machines beneath it, so each cheer has exactly one.
