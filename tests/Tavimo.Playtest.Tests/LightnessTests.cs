@@ -88,6 +88,26 @@ public sealed class LightnessTests
     }
 
     [Fact]
+    public void Good_behaviors_holds_the_pixels_of_at_most_the_backdrops_of_its_round_and_the_next_while_it_plays()
+    {
+        const string Game = "good_behaviors";
+        using var run = Open();
+        run.ChooseCharacter();
+        run.Install(Game);
+        run.Launch(Game, Catalog.WaysToPlay(Catalog.Find(Game)).Last().Difficulty);
+        var child = new Child(run) { Mistakes = 1 };
+        List<int> held = [Backdrops()];
+
+        child.AboutToChoose += () => held.Add(Backdrops());
+        child.StepEnded += () => held.Add(Backdrops());
+        child.PlayToStars();
+
+        Assert.InRange(held.Max(), 1, 2);
+
+        static int Backdrops() => Resource.Alive<Texture>().Count(texture => texture.Name.EndsWith("_backdrop") && texture.HoldsPixels);
+    }
+
+    [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
         var (first, last) = Census.AroundLaunches(200);

@@ -97,6 +97,13 @@ public partial class Texture
         ? Task.CompletedTask
         : _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
 
+    /// <summary>Frees the pixels of a picture from a file that is no longer shown. It is decoded again when it is next wanted.</summary>
+    public void Release()
+    {
+        if (_file is not null)
+            Unload();
+    }
+
     /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
     public void Upload()
     {

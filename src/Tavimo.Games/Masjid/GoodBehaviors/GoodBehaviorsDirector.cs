@@ -51,7 +51,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
             yield break;
 
         var entry = entries[_currentStep];
-        backgroundRenderer?.Sprite = entry.background;
+        ShowBackdrop(entry.background);
         bool isGoodOnTheLeft = Rng.Value() > 0.5f;
         Offer(leftTarget, entry, isGoodOnTheLeft, _leftIconBasePos, outward: -1);
         Offer(rightTarget, entry, !isGoodOnTheLeft, _rightIconBasePos, outward: 1);
@@ -87,6 +87,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
         _currentStep = 0;
         Rng.Shuffle(entries);
+        entries.FirstOrDefault()?.background?.Texture.Prefetch();
         _leftIconBasePos = leftTarget?.icon?.Transform.LocalPosition ?? default;
         _rightIconBasePos = rightTarget?.icon?.Transform.LocalPosition ?? default;
     }
@@ -103,6 +104,20 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
         target.SetVisuals(AppRoot.Instance.Settings.Gender == KidGender.Boy ? forBoy : forGirl);
         target.SetId(id);
         target.icon?.Transform.LocalPosition = basePosition + offset * new Vector2(outward, 1);
+    }
+
+    /// <summary>Shows a round's backdrop under the cover, frees the one it replaces, and decodes the next round's off the game thread.</summary>
+    private void ShowBackdrop(Sprite? backdrop)
+    {
+        if (backgroundRenderer is null)
+            return;
+
+        var shown = backgroundRenderer.Sprite;
+        backgroundRenderer.Sprite = backdrop;
+        if (shown is not null && shown != backdrop)
+            shown.Texture.Release();
+        if (_currentStep + 1 < entries.Count)
+            entries[_currentStep + 1].background?.Texture.Prefetch();
     }
 
     private IEnumerator<Wait> RevealStep()

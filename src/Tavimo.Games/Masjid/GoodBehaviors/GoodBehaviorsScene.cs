@@ -21,7 +21,7 @@ internal static class GoodBehaviorsScene
         var choices = new SceneObject("Choices") { leftArch, rightArch }.Inactive();
         return
         [
-            Props.Backdrop(assets.Sprite("litter_backdrop")).As(out SpriteRenderer background),
+            Props.Backdrop(assets.Sprite(Situations[0] + "_backdrop")).As(out SpriteRenderer background),
             choices,
             Cover().As(out VisibilityAnimator cover),
             Opening(assets, choices).As(out StateMachine opening),
@@ -42,13 +42,14 @@ internal static class GoodBehaviorsScene
         ];
     }
 
+    // Only the backdrop of the opening is readied with the scene: each of the others is decoded a round before it is shown.
     private static GoodBehaviorsEntry Entry(PackageAssets assets, string situation) => new()
     {
         goodSpriteBoy = PictureOf(assets, situation + "_good", KidGender.Boy),
         goodSpriteGirl = PictureOf(assets, situation + "_good", KidGender.Girl),
         badSpriteBoy = PictureOf(assets, situation + "_bad", KidGender.Boy),
         badSpriteGirl = PictureOf(assets, situation + "_bad", KidGender.Girl),
-        background = assets.Sprite(situation + "_backdrop"),
+        background = assets.Sprite(situation + "_backdrop", decodeAhead: situation == Situations[0]),
         goodBehaviorVOKey = "vo_behavior_" + situation,
     };
 
