@@ -41,7 +41,7 @@ public static class DataFiles
     /// <summary>Moves an unreadable file, or a folder in its place, out of the next write's way, beside any kept before.</summary>
     public static void KeepAside(string name)
     {
-        string aside = AsideOf(name, CountAside(name) + 1);
+        string aside = Aside.Next(Files, PathOf(name));
         if (IsFolder(name))
             Files.MoveFolder(PathOf(name), aside);
         else
@@ -50,25 +50,13 @@ public static class DataFiles
 
     public static void DeleteKeptAside(string name)
     {
-        for (int number = CountAside(name); number > 0; number--)
-            Files.DeleteFile(AsideOf(name, number));
+        for (int number = Aside.Count(Files, PathOf(name)); number > 0; number--)
+            Files.DeleteFile(Aside.PlaceOf(PathOf(name), number));
     }
 
     private static string DraftName(string name) => name + ".tmp";
 
     private static string DraftOf(string name) => PathOf(DraftName(name));
 
-    private static string AsideName(string name, int number) => $"{name}.damaged{number}";
-
-    private static string AsideOf(string name, int number) => PathOf(AsideName(name, number));
-
     private static bool IsFolder(string name) => Files.FoldersIn(Folder).Contains(name, StringComparer.Ordinal);
-
-    private static int CountAside(string name)
-    {
-        int count = 0;
-        while (Exists(AsideName(name, count + 1)))
-            count++;
-        return count;
-    }
 }

@@ -153,26 +153,14 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
         try
         {
             if (isFile)
-                files.MoveFile(path, AsidePlaceOf(path));
+                files.MoveFile(path, Aside.Next(files, path));
             else if (isFolder)
-                files.MoveFolder(path, AsidePlaceOf(path));
+                files.MoveFolder(path, Aside.Next(files, path));
             return isFile || isFolder;
         }
         catch (Exception error) when (FileErrors.Is(error))
         {
             return false;
-        }
-    }
-
-    /// <summary>Beside it, numbered after those that were kept before, as a damaged data file is.</summary>
-    private string AsidePlaceOf(string path)
-    {
-        string[] besides = files.FoldersIn(Path.GetDirectoryName(path)!);
-        for (int number = 1; ; number++)
-        {
-            string place = $"{path}.damaged{number}";
-            if (!besides.Contains(Path.GetFileName(place)) && files.SizeOf(place) is null)
-                return place;
         }
     }
 
