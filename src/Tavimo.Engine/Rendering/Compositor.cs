@@ -51,6 +51,12 @@ internal static class Compositor
         Fill(target.Handle, target.Size, source, material);
     }
 
+    public static void DrawOnto(RenderTexture target, Texture source)
+    {
+        if (Runtime.Current.Host.Graphics is not null)
+            Fill(target.Handle, target.Size, source, material: null);
+    }
+
     /// <summary>Draws a few pixels in a corner of the window, which the next frame paints over.</summary>
     public static void DrawSpeck(Texture source, Material material)
     {

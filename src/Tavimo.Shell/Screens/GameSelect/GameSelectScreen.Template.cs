@@ -14,8 +14,7 @@ public sealed partial class GameSelectScreen
         var cues = Cues.Bank(Cues.Voice("choose", AudioKeys.Vo.MENU_VO_CHOOSEGAME));
         var view = Kit.Fill(
             "View",
-            Walls.Of(place),
-            Kit.Backdrop("select_" + place.Key),
+            Walls.Behind(place, "select_" + place.Key),
             Mascots.ForTheChild(who => Scenery.Standing(who, 460, out _).At(who == KidGender.Boy ? -740 : 740, -275)),
             Kit.Title(place.Title).At(0, 440).As(out var title),
             new SceneObject("Tiles") { new GridLayout { Columns = columns, CellSize = new Vector2(cell), Capacity = count } }

@@ -5,7 +5,15 @@ namespace Tavimo.Shell;
 /// <summary>The patterned wall or sky behind each place's games, which its backdrop leaves open.</summary>
 internal static class Walls
 {
-    public static SceneObject Of(Place place) => Kit.Fill("Wall").With(new Image { Sprite = Sprite.White }, Pattern(place));
+    /// <summary>The wall with the place's backdrop in front of it.</summary>
+    public static SceneObject Behind(Place place, string backdrop)
+    {
+        var wall = new Image { Sprite = Sprite.White };
+        var pattern = Pattern(place);
+        var front = Kit.Backdrop(backdrop);
+        return Kit.Fill("Background", Kit.Fill("Wall").With(wall, pattern), front)
+            .With(new BackdropOnWall(wall, pattern, front.Get<Image>()!));
+    }
 
     private static BackgroundBuilder Pattern(Place place) => place.Category switch
     {
