@@ -13,7 +13,10 @@ public static class BootScene
         return Stage.Load("Boot",
         [
             new SceneObject("AppRoot") { new AppRoot() },
-            new SceneObject("Camera") { new Camera { Background = Palette.Ink }, new CameraStacker() }.Tagged("MainUICamera"),
+            // It only clears the window and carries the game's camera on its stack: the screens lie on canvases, and a game's
+            // world is the game camera's to draw. Seeing the world too, it would draw every game twice over.
+            new SceneObject("Camera") { new Camera { Background = Palette.Ink, Sees = LayerMask.None }, new CameraStacker() }
+                .Tagged("MainUICamera"),
             Canvas.Root("Screens", CanvasOrder.Screens).As(out var screens),
             Canvas.Root("Popups", CanvasOrder.Popups).As(out var popups),
             Canvas.Root("Cheer", CanvasOrder.Cheer).As(out var cheer),
