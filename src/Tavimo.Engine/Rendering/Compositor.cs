@@ -8,6 +8,7 @@ internal static class Compositor
     private static readonly PerRun<DrawList> List = new(() => new DrawList());
     private static readonly PerRun<Batch> Batches = new(() => new Batch(Graphics));
     private static readonly PerRun<bool> IsWarm = new(() => false);
+    private static readonly PerRun<HeldPicture> Held = new(() => new HeldPicture());
 
     private static IGraphicsDevice Graphics =>
         Runtime.Current.Host.Graphics ?? throw new InvalidOperationException("This host has no graphics.");
@@ -30,15 +31,18 @@ internal static class Compositor
             DrawStack(camera, target.Handle);
         }
 
-        Clear(Window, list.BaseCameras.Find(static camera => camera.Target is null)?.Background ?? Color.Black);
-        DrawCanvases(side: -1);
-        foreach (var camera in list.BaseCameras)
+        int holder = list.FrontmostHolder;
+        if (holder < 0)
         {
-            if (camera.Target is null)
-                DrawStack(camera, Window);
+            Held.Value.Drop();
+            DrawWindow(Window, until: list.Entries.Length);
+        }
+        else
+        {
+            Fill(Window, Runtime.Current.Host.WindowSize, Behind(holder), material: null);
+            DrawCanvases(Window, side: 1, from: holder, until: list.Entries.Length);
         }
 
-        DrawCanvases(side: 1);
         Batches.Value.Flush();
     }
 
@@ -153,10 +157,45 @@ internal static class Compositor
         }
     }
 
-    private static void DrawCanvases(int side)
+    /// <summary>The picture of what is drawn behind an entry that holds it, drawn anew only for another entry or window size.</summary>
+    private static RenderTexture Behind(int holder)
     {
-        Batches.Value.Begin(Window, View.Area, Matrix3x2.CreateScale(new Vector2(2) / View.LayoutSize));
-        foreach (ref readonly var entry in List.Value.Entries)
+        var (held, renderer, size) = (Held.Value, List.Value.Entries[holder].Renderer, Runtime.Current.Host.WindowSize);
+        if (held.Picture?.Size != size)
+        {
+            held.Drop();
+            held.Picture = new RenderTexture("Held behind", (int)size.X, (int)size.Y) { IsOpaque = true };
+        }
+
+        if (held.Holder != renderer)
+        {
+            DrawWindow(held.Picture!.Handle, until: holder);
+            held.Holder = renderer;
+        }
+
+        return held.Picture!;
+    }
+
+    /// <summary>Draws the window, or a picture of it, as far as an entry of the list.</summary>
+    private static void DrawWindow(uint target, int until)
+    {
+        var list = List.Value;
+        Clear(target, list.BaseCameras.Find(static camera => camera.Target is null)?.Background ?? Color.Black);
+        DrawCanvases(target, side: -1, from: 0, until);
+        foreach (var camera in list.BaseCameras)
+        {
+            if (camera.Target is null)
+                DrawStack(camera, target);
+        }
+
+        DrawCanvases(target, side: 1, from: 0, until);
+    }
+
+    private static void DrawCanvases(uint target, int side, int from, int until)
+    {
+        Batches.Value.Begin(target, View.Area, Matrix3x2.CreateScale(new Vector2(2) / View.LayoutSize));
+        var entries = List.Value.Entries[from..until];
+        foreach (ref readonly var entry in entries)
         {
             if (Math.Sign(entry.Plane) == side)
                 Draw(entry);
@@ -170,5 +209,18 @@ internal static class Compositor
 
         Batches.Value.Place(entry.Placement, entry.Renderer.Material, entry.Renderer.Overrides);
         Log.Guard(entry.Renderer, static renderer => renderer.Draw(Batches.Value));
+    }
+
+    /// <summary>What stands behind a renderer that holds it, as a picture of the whole window; freed once nothing holds it.</summary>
+    private sealed class HeldPicture
+    {
+        public Renderer? Holder { get; set; }
+        public RenderTexture? Picture { get; set; }
+
+        public void Drop()
+        {
+            Picture?.Dispose();
+            (Holder, Picture) = (null, null);
+        }
     }
 }

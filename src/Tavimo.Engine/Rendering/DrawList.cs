@@ -16,6 +16,9 @@ internal sealed class DrawList
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
     public List<Camera> BaseCameras { get; } = [];
 
+    /// <summary>The index of the frontmost entry in front of the cameras that holds what is behind it; -1 when none does.</summary>
+    public int FrontmostHolder { get; private set; }
+
     public void Gather()
     {
         _entries.Clear();
@@ -25,6 +28,8 @@ internal sealed class DrawList
 
         _entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         BaseCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        FrontmostHolder = _entries.FindLastIndex(static entry => entry is { Plane: > 0, Renderer.HoldsBehind: true });
     }
 
     private void Gather(IReadOnlyList<SceneObject> siblings, Placement parent)

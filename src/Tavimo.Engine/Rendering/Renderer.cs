@@ -28,6 +28,13 @@ public abstract class Renderer : Component
     /// <summary>On a canvas: presses inside its bounds stop here, and go to the nearest <see cref="IPointerHandler"/>.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// On a canvas in front of the cameras: whatever is drawn behind it is drawn once into a picture, which is drawn in its place
+    /// for as long as this is set. For a view that stands still behind something, such as a popup's dimming; what moves behind
+    /// it stops where it was.
+    /// </summary>
+    public bool HoldsBehind { get; set; }
+
     /// <summary>What it covers in its own space.</summary>
     public abstract Rect LocalBounds { get; }
 

@@ -8,6 +8,7 @@ internal static class PopupFrame
     public static SceneObject Around(string name, params IEnumerable<SceneObject> content)
     {
         var dim = Kit.Wash(Palette.Ink.WithAlpha(0.6f));
+        dim.Add(new StillBehindWash(dim.Get<Image>()!));
         var body = Kit.Fill("Body", content);
         Clip show =
         [

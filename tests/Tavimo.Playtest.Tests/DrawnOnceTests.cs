@@ -1,0 +1,93 @@
+using Tavimo.Desktop;
+using static Tavimo.Core.DeviceInfo;
+
+namespace Tavimo.Playtest.Tests;
+
+/// <summary>What is drawn once and shown again, on the real renderer: each must look as it did when drawn every frame.</summary>
+public sealed class DrawnOnceTests : IDisposable
+{
+    private readonly OffscreenDisplay _display = new(320, 180);
+
+    public void Dispose() => _display.Dispose();
+
+    [Fact]
+    public void Below_high_a_places_wall_and_backdrop_are_drawn_as_one_picture_that_looks_as_the_two_did()
+    {
+        var (live, baked) = (School(GraphicsTier.High, out var apart), School(GraphicsTier.Mid, out var together));
+
+        Assert.Equal((true, true), apart);
+        Assert.Equal((false, false), together);
+        Assert.InRange(Differences(live, baked, tolerance: 10), 0, live.Width * live.Height / 100);
+    }
+
+    [Fact]
+    public void A_games_world_is_drawn_by_the_games_camera_alone()
+    {
+        using var run = InAGame(GraphicsTier.High, out var world);
+        var window = Stage.FindByTag("MainUICamera")!.Get<Camera>()!.Background;
+
+        var withWorld = run.Screenshot();
+        world.Enabled = false;
+        var middle = run.Screenshot()[160, 90];
+
+        Assert.NotEqual(window, withWorld[160, 90]);
+        Assert.Equal(window, middle);
+    }
+
+    [Theory]
+    [InlineData(GraphicsTier.Mid)]
+    [InlineData(GraphicsTier.High)]
+    public void Below_high_the_game_behind_the_pause_is_held_as_it_was_drawn_until_the_popup_goes(GraphicsTier tier)
+    {
+        using var run = InAGame(tier, out var world);
+        var pause = run.Pause();
+        run.StepSeconds(0.5);
+        var wash = pause.Owner.Find("Wash")!.Get<Image>()!;
+
+        var paused = run.Screenshot();
+        world.Enabled = false;
+        int withoutWorld = Differences(paused, run.Screenshot());
+        (world.Enabled, wash.HoldsBehind) = (true, false);
+        int drawnLive = Differences(paused, run.Screenshot());
+
+        Assert.Equal(tier != GraphicsTier.High, withoutWorld == 0);
+        Assert.Equal(0, drawnLive);
+        run.Answer<PausePopup>(popup => popup.ResumeButton);
+        run.StepSeconds(0.5);
+        Assert.DoesNotContain(Resource.Alive<RenderTexture>(), texture => texture.Name == "Held behind");
+    }
+
+    /// <summary>The School's games, whose wall stands still on every tier, and whether its backdrop draws and holds pixels of its own.</summary>
+    private Pixels School(GraphicsTier tier, out (bool Draws, bool Holds) backdrop)
+    {
+        using var run = new AppRun(tier: tier, prepare: _display.Attach);
+        run.ChooseCharacter();
+        run.Enter(GameCategory.School);
+        run.StepSeconds(3);
+
+        var shot = run.Screenshot();
+        var image = Stage.FindAll<Image>().Single(image => image.Name == "Backdrop");
+        backdrop = (image.Enabled, image.Sprite!.Texture.HoldsPixels);
+        return shot;
+    }
+
+    private AppRun InAGame(GraphicsTier tier, out Camera world)
+    {
+        var run = new AppRun(tier: tier, prepare: _display.Attach);
+        string game = Catalog.Games.First().id;
+        run.ChooseCharacter();
+        run.Install(game);
+        run.Launch(game);
+        run.StepSeconds(1);
+        world = Stage.FindAll<OverlayCameraMarker>().Single().Get<Camera>()!;
+        return run;
+    }
+
+    private static int Differences(Pixels first, Pixels second, int tolerance = 2)
+    {
+        int differing = 0;
+        for (int i = 0; i < first.Bytes.Length; i += 4)
+            differing += Enumerable.Range(i, 3).Any(at => Math.Abs(first.Bytes[at] - second.Bytes[at]) > tolerance) ? 1 : 0;
+        return differing;
+    }
+}
