@@ -9,6 +9,7 @@ public sealed partial class GameIntroPopup
         List<SceneObject> choices = [], plays = [];
         var card = Kit.Card(1200, 920).At(0, -25).Holding(
             Kit.Plate(1040, 500, Palette.Sky).At(0, 110),
+            Kit.Glow(1000, 470, Color.White.WithAlpha(0.7f)).At(0, 110),
             Kit.Box("Preview", 1000, 470).At(0, 110).As(out var preview),
             Kit.Title("", 760, Palette.Teal, Color.White).At(0, 460).As(out Label title),
             Kit.Row(
