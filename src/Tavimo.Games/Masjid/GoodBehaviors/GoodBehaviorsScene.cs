@@ -67,12 +67,14 @@ internal static class GoodBehaviorsScene
         var picture = Props.Blank(new(PictureSize)).Ordered(1).As(out SpriteRenderer icon);
         var figures = new SceneObject("Figures") { picture.At(0, -0.1f - Ground) };
         var star = Props.Picture(Builtin.Sprite("effects/star"), 1.5f).At(0, ArchRise + 3.85f);
-        star.Opacity = 0;
+        var light = Props.Light(8, Palette.Sun).At(0, ArchRise);
+        star.Opacity = light.Opacity = 0;
 
         var target = new ImageTarget { icon = icon };
         Clip chosen =
         [
             Motion.Hop(figures, height: 0.5f),
+            Track.Opacity(light).From(0).To(1, at: 0.3f),
             Track.Opacity(star).From(1),
             Motion.PopIn(star),
             Track.Opacity(rival).To(0, at: 0.5f),
@@ -80,6 +82,7 @@ internal static class GoodBehaviorsScene
         ];
         arch.With(new BoxCollider { Size = new(7.2f) }, target).Holding(
             Props.Picture(assets.Sprite("panel")).At(0, ArchRise),
+            light,
             PressEffect.Around(new SceneObject("Pressed") { figures }).At(0, Ground).With(Idle.Breathe(swell: 0.015f, seconds: 2.6f)),
             star,
             SelectionEffect.For(target, chosen));

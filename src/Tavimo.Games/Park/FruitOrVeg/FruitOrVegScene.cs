@@ -39,13 +39,15 @@ internal static class FruitOrVegScene
     private static SceneObject Produce(float x)
     {
         var picture = Props.Blank(new(ProduceSize)).Ordered(1).As(out SpriteRenderer icon);
+        var light = Props.Light(ProduceSize * 1.5f, Palette.Sun).At(0, ProduceSize / 2);
+        light.Opacity = 0;
         var target = new ImageTarget { icon = icon };
         return new SceneObject("Produce")
         {
-            PressEffect.Around(new SceneObject("Hop") { picture }).At(0, -ProduceSize / 2).As(out var look),
+            PressEffect.Around(new SceneObject("Hop") { light, picture }).At(0, -ProduceSize / 2).As(out var look),
             new BoxCollider { Size = new(4.4f), Offset = new(0, -0.3f) },
             target,
-            SelectionEffect.For(target, Motion.Hop(picture, height: 0.8f)),
+            SelectionEffect.For(target, [Track.Opacity(light).From(0).To(1, at: 0.2f), Motion.Hop(picture, height: 0.8f)]),
             Motion.PopInAndOut(look, Sounds.Pop),
         }.At(x, TrayY - 0.25f + ProduceSize / 2);
     }

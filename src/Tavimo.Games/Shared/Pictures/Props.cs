@@ -1,3 +1,5 @@
+using Tavimo.Graphics;
+
 namespace Tavimo.Games;
 
 /// <summary>The pictures that scenes and previews are composed of. Sizes are world units.</summary>
@@ -29,6 +31,13 @@ public static class Props
 
     /// <summary>A soft patch on the ground.</summary>
     public static SceneObject Shadow(float width) => Picture(Builtin.Sprite("ui/shadow"), width);
+
+    /// <summary>A soft light behind what has been chosen. A device that cannot spare it goes without.</summary>
+    public static SceneObject Light(float size, Color color) => new("Light")
+    {
+        new SpriteRenderer { Sprite = Sprite.White, Size = new(size) },
+        new RadialGlowEffect().ApplySoftLightPreset(color),
+    };
 
     /// <summary>A pointing hand, which is placed by its fingertip.</summary>
     public static SceneObject Hand(float width) => Picture(Builtin.Sprite("ui/hand").WithPivot(0.45f, 0.94f), width);

@@ -68,6 +68,10 @@ public sealed class RadialGlowEffect : OwnMaterialEffect
         return Applied();
     }
 
+    /// <summary>A light of one colour that fades out to nothing at the edges of a round or oval surface.</summary>
+    public RadialGlowEffect ApplySoftLightPreset(Color color, float falloff = 1.5f) =>
+        SetColors(color.WithAlpha(0), color).SetScale(1, 1).SetCenter(0.5f, 0.5f).SetFocalOffset(0, 0).SetFalloff(falloff);
+
     public RadialGlowEffect ApplyWarmSpotlightPreset() => SetColors(new Color(0.15f, 0.1f, 0.05f), new Color(1, 0.9f, 0.7f))
         .SetScale(1.5f, 1).SetCenter(0.5f, 0.5f).SetFocalOffset(0, 0.2f).SetFalloff(2);
 
