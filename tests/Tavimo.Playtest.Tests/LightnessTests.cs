@@ -107,6 +107,33 @@ public sealed class LightnessTests
         static int Backdrops() => Resource.Alive<Texture>().Count(texture => texture.Name.EndsWith("_backdrop") && texture.HoldsPixels);
     }
 
+    [Theory]
+    [InlineData("split_cards", 8)] // the cards of the category that the child chooses
+    [InlineData("shadow_drop", 12)] // the look-alikes of its harder steps
+    public void A_game_that_picks_among_its_shared_pictures_holds_the_pixels_of_at_most_those_that_it_may_show(string gameId, int most)
+    {
+        using var run = Open();
+        run.ChooseCharacter();
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        var content = AppRoot.Instance.Content;
+        var shared = content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
+            .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
+            .OfType<Texture>()
+            .ToList();
+        var child = new Child(run);
+        List<int> held = [Held()];
+
+        child.AboutToChoose += () => held.Add(Held());
+        child.StepEnded += () => held.Add(Held());
+        child.PlayToStars();
+
+        Assert.True(shared.Count > most);
+        Assert.InRange(held.Max(), 1, most);
+
+        int Held() => shared.Count(texture => texture.HoldsPixels);
+    }
+
     [Fact]
     public void Two_hundred_launches_and_exits_leave_nothing_behind()
     {
