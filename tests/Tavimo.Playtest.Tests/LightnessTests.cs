@@ -87,24 +87,27 @@ public sealed class LightnessTests
         Assert.Equal(intro, Holding(intro));
     }
 
-    [Fact]
-    public void Good_behaviors_holds_the_pixels_of_at_most_the_backdrops_of_its_round_and_the_next_while_it_plays()
+    [Theory]
+    [InlineData("good_behaviors", 2, "_backdrop")] // the backdrops of its round and the next
+    [InlineData("color_sketch", 8, "_sketch _color")] // the layers of at most two pictures of two areas
+    public void A_game_holds_the_pixels_of_at_most_the_pictures_of_its_round_and_the_next_while_it_plays(
+        string gameId, int most, string endings)
     {
-        const string Game = "good_behaviors";
         using var run = Open();
         run.ChooseCharacter();
-        run.Install(Game);
-        run.Launch(Game, Catalog.WaysToPlay(Catalog.Find(Game)).Last().Difficulty);
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
         var child = new Child(run) { Mistakes = 1 };
-        List<int> held = [Backdrops()];
+        List<int> held = [Held()];
 
-        child.AboutToChoose += () => held.Add(Backdrops());
-        child.StepEnded += () => held.Add(Backdrops());
+        child.AboutToChoose += () => held.Add(Held());
+        child.StepEnded += () => held.Add(Held());
         child.PlayToStars();
 
-        Assert.InRange(held.Max(), 1, 2);
+        Assert.InRange(held.Max(), 1, most);
 
-        static int Backdrops() => Resource.Alive<Texture>().Count(texture => texture.Name.EndsWith("_backdrop") && texture.HoldsPixels);
+        int Held() => Resource.Alive<Texture>().Count(texture =>
+            endings.Split(' ').Any(ending => texture.Name.EndsWith(ending)) && texture.HoldsPixels);
     }
 
     [Theory]
