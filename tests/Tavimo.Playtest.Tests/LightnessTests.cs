@@ -91,7 +91,8 @@ public sealed class LightnessTests
     [InlineData("good_behaviors", 2, "_backdrop")] // the backdrops of its round and the next
     [InlineData("good_behaviors", 4, "_boy _girl")] // the good and the wrong deed of its round and the next
     [InlineData("color_sketch", 8, "_sketch _color")] // the layers of at most two pictures of two areas
-    public void A_game_holds_the_pixels_of_at_most_the_pictures_of_its_round_and_the_next_while_it_plays(
+    [InlineData("color_cloud", 1, "cloud_small cloud_medium cloud_large")] // the cloud of the difficulty played
+    public void A_game_holds_the_pixels_of_at_most_the_pictures_that_it_shows_and_is_about_to_show_while_it_plays(
         string gameId, int most, string endings)
     {
         using var run = Open();
