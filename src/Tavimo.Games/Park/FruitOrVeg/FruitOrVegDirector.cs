@@ -20,6 +20,7 @@ public sealed class FruitOrVegDirector : GameDirectorBase
     private string? _lastVegVO, _lastFruitVO;
     private string _currentCategory = "";
     private FruitOrVegEntry? _currentCorrectEntry;
+    private readonly StepPictures _pictures = new();
     private (FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? _comingPair;
 
     public override SkillTag SkillTags => SkillTag.Sorting | SkillTag.AuditoryProcessing;
@@ -29,17 +30,12 @@ public sealed class FruitOrVegDirector : GameDirectorBase
         if (targetA is null || targetB is null || _comingPair is not (var vegetable, var fruit))
             yield break;
 
-        Sprite?[] replaced = [targetA.IconSprite, targetB.IconSprite];
         var (vegetableTarget, fruitTarget) = Rng.Value() > 0.5f ? (targetA, targetB) : (targetB, targetA);
         Offer(vegetableTarget, vegetable, Vegetable);
         Offer(fruitTarget, fruit, Fruit);
         _comingPair = HasMoreSteps(stepIndex) ? PickPair() : null;
-        Ready(_comingPair);
-
-        // A picture that has been shown is decoded again when the bag brings it round.
-        var kept = PicturesOf((vegetable, fruit)).Concat(PicturesOf(_comingPair)).ToList();
-        foreach (var texture in replaced.Select(picture => picture?.Texture).Except(kept))
-            texture?.Release();
+        _pictures.Ready(PicturesOf(_comingPair));
+        _pictures.Show(PicturesOf((vegetable, fruit)));
 
         (_currentCategory, _currentCorrectEntry, string question) = Rng.Value() > 0.5f
             ? (Vegetable, vegetable, GetRandomVOKey(vegetableQuestionVO, ref _lastVegVO))
@@ -76,23 +72,15 @@ public sealed class FruitOrVegDirector : GameDirectorBase
         (_availableVegetables, _availableFruits) = (new(vegetables), new(fruits));
         _lastVegVO = _lastFruitVO = null;
         _comingPair = PickPair();
-        Ready(_comingPair);
+        _pictures.Ready(PicturesOf(_comingPair));
     }
 
+    // The bag brings each one round again, and it is then decoded anew.
     private (FruitOrVegEntry, FruitOrVegEntry)? PickPair() =>
         _availableVegetables.IsEmpty || _availableFruits.IsEmpty ? null : (_availableVegetables.Next(), _availableFruits.Next());
 
-    /// <summary>Starts decoding the pictures of a step off the game thread, so that they are there when it is shown.</summary>
-    private static void Ready((FruitOrVegEntry, FruitOrVegEntry)? pair)
-    {
-        foreach (var texture in PicturesOf(pair))
-            texture?.Prefetch();
-    }
-
-    private static IEnumerable<Texture?> PicturesOf((FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? pair) =>
-        pair is (var vegetable, var fruit)
-            ? [SharedPictures.Find(vegetable.spriteKey)?.Texture, SharedPictures.Find(fruit.spriteKey)?.Texture]
-            : [];
+    private static IEnumerable<Sprite?> PicturesOf((FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? pair) =>
+        pair is (var vegetable, var fruit) ? [SharedPictures.Find(vegetable.spriteKey), SharedPictures.Find(fruit.spriteKey)] : [];
 
     private static void Offer(ImageTarget target, FruitOrVegEntry entry, string category)
     {
