@@ -119,6 +119,7 @@ public sealed class LightnessTests
     [InlineData("shape_box", 9)] // the shapes of its harder steps, and the objects of its step and the next
     [InlineData("tap_and_count", 2)] // the items of its turn and the next
     [InlineData("count_picker", 2)] // the items of its step and the next
+    [InlineData("arkan_islam", 13)] // the pillars, and the other things of its step and the next
     public void A_game_that_picks_among_its_shared_pictures_holds_the_pixels_of_at_most_those_that_it_may_show(string gameId, int most)
     {
         using var run = Open();
