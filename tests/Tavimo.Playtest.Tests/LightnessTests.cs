@@ -87,24 +87,61 @@ public sealed class LightnessTests
         Assert.Equal(intro, Holding(intro));
     }
 
-    [Fact]
-    public void Good_behaviors_holds_the_pixels_of_at_most_the_backdrops_of_its_round_and_the_next_while_it_plays()
+    [Theory]
+    [InlineData("good_behaviors", 2, "_backdrop")] // the backdrops of its round and the next
+    [InlineData("good_behaviors", 4, "_boy _girl")] // the good and the wrong deed of its round and the next
+    [InlineData("color_sketch", 8, "_sketch _color")] // the layers of at most two pictures of two areas
+    [InlineData("color_cloud", 1, "cloud_small cloud_medium cloud_large")] // the cloud of the difficulty played
+    public void A_game_holds_the_pixels_of_at_most_the_pictures_that_it_shows_and_is_about_to_show_while_it_plays(
+        string gameId, int most, string endings)
     {
-        const string Game = "good_behaviors";
         using var run = Open();
         run.ChooseCharacter();
-        run.Install(Game);
-        run.Launch(Game, Catalog.WaysToPlay(Catalog.Find(Game)).Last().Difficulty);
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
         var child = new Child(run) { Mistakes = 1 };
-        List<int> held = [Backdrops()];
+        List<int> held = [Held()];
 
-        child.AboutToChoose += () => held.Add(Backdrops());
-        child.StepEnded += () => held.Add(Backdrops());
+        child.AboutToChoose += () => held.Add(Held());
+        child.StepEnded += () => held.Add(Held());
         child.PlayToStars();
 
-        Assert.InRange(held.Max(), 1, 2);
+        Assert.InRange(held.Max(), 1, most);
 
-        static int Backdrops() => Resource.Alive<Texture>().Count(texture => texture.Name.EndsWith("_backdrop") && texture.HoldsPixels);
+        int Held() => Resource.Alive<Texture>().Count(texture =>
+            endings.Split(' ').Any(ending => texture.Name.EndsWith(ending)) && texture.HoldsPixels);
+    }
+
+    [Theory]
+    [InlineData("split_cards", 8)] // the cards of the category that the child chooses
+    [InlineData("shadow_drop", 12)] // the look-alikes of its harder steps
+    [InlineData("fruit_or_veg", 4)] // the fruit and the vegetable of its step and the next
+    [InlineData("shape_box", 9)] // the shapes of its harder steps, and the objects of its step and the next
+    [InlineData("tap_and_count", 2)] // the items of its turn and the next
+    [InlineData("count_picker", 2)] // the items of its step and the next
+    [InlineData("arkan_islam", 13)] // the pillars, and the other things of its step and the next
+    public void A_game_that_picks_among_its_shared_pictures_holds_the_pixels_of_at_most_those_that_it_may_show(string gameId, int most)
+    {
+        using var run = Open();
+        run.ChooseCharacter();
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        var content = AppRoot.Instance.Content;
+        var shared = content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
+            .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
+            .OfType<Texture>()
+            .ToList();
+        var child = new Child(run);
+        List<int> held = [Held()];
+
+        child.AboutToChoose += () => held.Add(Held());
+        child.StepEnded += () => held.Add(Held());
+        child.PlayToStars();
+
+        Assert.True(shared.Count > most);
+        Assert.InRange(held.Max(), 1, most);
+
+        int Held() => shared.Count(texture => texture.HoldsPixels);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed partial class ContentService
     // They stay loaded for the run, but not decoded.
     private void PrefetchSharedSprites(GameDefinition def)
     {
-        foreach (string key in GetAllRequiredSpriteKeys(def))
+        foreach (string key in def.sharedSpritesShownFirst?.Invoke(_currentDifficulty) ?? GetAllRequiredSpriteKeys(def))
         {
             if (_spritesCatalog?.IsLoaded(key) == true && _spritesCatalog.TryGetSprite(key, out var sprite))
                 sprite.Texture.Prefetch();

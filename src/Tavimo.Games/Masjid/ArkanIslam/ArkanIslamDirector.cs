@@ -24,7 +24,9 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     [VoKeyRef]
     public string openingVOKey = "", hadithVOKey = "", closureVOKey = "";
 
+    private readonly StepPictures pictures = new();
     private int currentStep;
+    private List<ArkanIslamEntry> comingDistractors = [];
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.VisualDiscrimination;
 
@@ -44,7 +46,9 @@ public sealed class ArkanIslamDirector : GameDirectorBase
         }
 
         var pillar = entries[currentStep];
-        var distractors = Rng.Shuffled(distractorPool ?? []).Take(buttonCount - 1);
+        var distractors = comingDistractors;
+        ReadyDistractors(HasMoreSteps(stepIndex));
+        pictures.Show(PicturesOf(distractors));
         var offers = Rng.Shuffled([Offer.Of(pillar, pillar.id), .. distractors.Select(entry => Offer.Of(entry, DistractorId))]);
 
         ButtonsPanelAnimator?.Show();
@@ -83,10 +87,14 @@ public sealed class ArkanIslamDirector : GameDirectorBase
         Expect.Assigned(outroAnimator, "Outro Animator not assigned!");
 
         currentStep = 0;
+        ReadyDistractors(isWanted: true);
     }
 
     protected override IEnumerator<Wait> OnClosureRoutine()
     {
+        // The panel has gone, and the masjid lights up without it.
+        pictures.Show();
+
         outroAnimator?.SetTrigger(outroTrigger);
         float speech = Voice.Say(closureVOKey);
 
@@ -94,6 +102,16 @@ public sealed class ArkanIslamDirector : GameDirectorBase
         yield return Wait.NextFrame;
         yield return Wait.Seconds(MathF.Max(speech, outroAnimator?.CurrentState.Length ?? 0));
     }
+
+    /// <summary>Picks the things of the next step's panel, so that their pictures are decoded before it opens.</summary>
+    private void ReadyDistractors(bool isWanted)
+    {
+        comingDistractors = isWanted ? [.. Rng.Shuffled(distractorPool ?? []).Take(buttonCount - 1)] : [];
+        pictures.Ready(PicturesOf(comingDistractors));
+    }
+
+    private static IEnumerable<Sprite?> PicturesOf(IEnumerable<ArkanIslamEntry> things) =>
+        things.Select(thing => SharedPictures.Find(thing.spriteKey));
 
     /// <summary>One picture of a step's panel.</summary>
     private readonly record struct Offer(Sprite? Picture, string Id, float Size)

@@ -51,10 +51,13 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
             yield break;
 
         var entry = entries[_currentStep];
+        Sprite?[] replaced = [leftTarget?.IconSprite, rightTarget?.IconSprite];
         ShowBackdrop(entry.background);
         bool isGoodOnTheLeft = Rng.Value() > 0.5f;
         Offer(leftTarget, entry, isGoodOnTheLeft, _leftIconBasePos, outward: -1);
         Offer(rightTarget, entry, !isGoodOnTheLeft, _rightIconBasePos, outward: 1);
+        foreach (var deed in replaced.Except(DeedsOf(entry)))
+            deed?.Texture.Release();
 
         AskForTaps(new IsIdEqualsRule(() => Good), new SelectAndLockResolution(), new OneShotProgress());
         _reveal = StartRoutine(RevealStep());
@@ -87,9 +90,24 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
         _currentStep = 0;
         Rng.Shuffle(entries);
-        entries.FirstOrDefault()?.background?.Texture.Prefetch();
+        Ready(entries.FirstOrDefault());
         _leftIconBasePos = leftTarget?.icon?.Transform.LocalPosition ?? default;
         _rightIconBasePos = rightTarget?.icon?.Transform.LocalPosition ?? default;
+    }
+
+    /// <summary>The good deed and the wrong one as the child who plays sees them: done by a child of their own gender.</summary>
+    private static Sprite?[] DeedsOf(GoodBehaviorsEntry entry) => AppRoot.Instance.Settings.Gender == KidGender.Boy
+        ? [entry.goodSpriteBoy, entry.badSpriteBoy]
+        : [entry.goodSpriteGirl, entry.badSpriteGirl];
+
+    /// <summary>Starts decoding the pictures of a round off the game thread, so that they are there when it is shown.</summary>
+    private static void Ready(GoodBehaviorsEntry? entry)
+    {
+        if (entry is null)
+            return;
+
+        foreach (var picture in DeedsOf(entry).Prepend(entry.background))
+            picture?.Texture.Prefetch();
     }
 
     private static void Offer(ImageTarget? target, GoodBehaviorsEntry entry, bool isGood, Vector2 basePosition, int outward)
@@ -106,7 +124,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
         target.icon?.Transform.LocalPosition = basePosition + offset * new Vector2(outward, 1);
     }
 
-    /// <summary>Shows a round's backdrop under the cover, frees the one it replaces, and decodes the next round's off the game thread.</summary>
+    /// <summary>Shows a round's backdrop under the cover, frees the one it replaces, and readies the next round.</summary>
     private void ShowBackdrop(Sprite? backdrop)
     {
         if (backgroundRenderer is null)
@@ -116,8 +134,7 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
         backgroundRenderer.Sprite = backdrop;
         if (shown is not null && shown != backdrop)
             shown.Texture.Release();
-        if (_currentStep + 1 < entries.Count)
-            entries[_currentStep + 1].background?.Texture.Prefetch();
+        Ready(entries.ElementAtOrDefault(_currentStep + 1));
     }
 
     private IEnumerator<Wait> RevealStep()

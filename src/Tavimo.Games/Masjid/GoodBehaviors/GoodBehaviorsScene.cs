@@ -42,7 +42,7 @@ internal static class GoodBehaviorsScene
         ];
     }
 
-    // Only the backdrop of the opening is readied with the scene: each of the others is decoded a round before it is shown.
+    // Only the backdrop of the opening is readied with the scene: each round's pictures are decoded a round before it is shown.
     private static GoodBehaviorsEntry Entry(PackageAssets assets, string situation) => new()
     {
         goodSpriteBoy = PictureOf(assets, situation + "_good", KidGender.Boy),
@@ -53,12 +53,8 @@ internal static class GoodBehaviorsScene
         goodBehaviorVOKey = "vo_behavior_" + situation,
     };
 
-    // Half of this game's many pictures are of the child who is not playing.
-    private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who)
-    {
-        string name = $"{deed}_{Mascots.NameOf(who)}";
-        return assets.Sprite(name, decodeAhead: who == AppRoot.Instance.Settings.Gender);
-    }
+    private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who) =>
+        assets.Sprite($"{deed}_{Mascots.NameOf(who)}", decodeAhead: false);
 
     /// <summary>The arch that is chosen wins a star and takes the middle, to be seen alone while it is explained.</summary>
     private static ImageTarget MakeChoice(PackageAssets assets, SceneObject arch, SceneObject rival)

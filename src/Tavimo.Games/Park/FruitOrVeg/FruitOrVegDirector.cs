@@ -20,18 +20,22 @@ public sealed class FruitOrVegDirector : GameDirectorBase
     private string? _lastVegVO, _lastFruitVO;
     private string _currentCategory = "";
     private FruitOrVegEntry? _currentCorrectEntry;
+    private readonly StepPictures _pictures = new();
+    private (FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? _comingPair;
 
     public override SkillTag SkillTags => SkillTag.Sorting | SkillTag.AuditoryProcessing;
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
-        if (targetA is null || targetB is null || _availableVegetables.IsEmpty || _availableFruits.IsEmpty)
+        if (targetA is null || targetB is null || _comingPair is not (var vegetable, var fruit))
             yield break;
 
-        var (vegetable, fruit) = (_availableVegetables.Next(), _availableFruits.Next());
         var (vegetableTarget, fruitTarget) = Rng.Value() > 0.5f ? (targetA, targetB) : (targetB, targetA);
         Offer(vegetableTarget, vegetable, Vegetable);
         Offer(fruitTarget, fruit, Fruit);
+        _comingPair = HasMoreSteps(stepIndex) ? PickPair() : null;
+        _pictures.Ready(PicturesOf(_comingPair));
+        _pictures.Show(PicturesOf((vegetable, fruit)));
 
         (_currentCategory, _currentCorrectEntry, string question) = Rng.Value() > 0.5f
             ? (Vegetable, vegetable, GetRandomVOKey(vegetableQuestionVO, ref _lastVegVO))
@@ -67,7 +71,16 @@ public sealed class FruitOrVegDirector : GameDirectorBase
 
         (_availableVegetables, _availableFruits) = (new(vegetables), new(fruits));
         _lastVegVO = _lastFruitVO = null;
+        _comingPair = PickPair();
+        _pictures.Ready(PicturesOf(_comingPair));
     }
+
+    // The bag brings each one round again, and it is then decoded anew.
+    private (FruitOrVegEntry, FruitOrVegEntry)? PickPair() =>
+        _availableVegetables.IsEmpty || _availableFruits.IsEmpty ? null : (_availableVegetables.Next(), _availableFruits.Next());
+
+    private static IEnumerable<Sprite?> PicturesOf((FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? pair) =>
+        pair is (var vegetable, var fruit) ? [SharedPictures.Find(vegetable.spriteKey), SharedPictures.Find(fruit.spriteKey)] : [];
 
     private static void Offer(ImageTarget target, FruitOrVegEntry entry, string category)
     {

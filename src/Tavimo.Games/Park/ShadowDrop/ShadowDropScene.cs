@@ -25,7 +25,12 @@ internal static class ShadowDropScene
         ("things1_umbrella", "things1_mushroom"),
     ];
 
-    public static string[] SpriteKeys => [.. Distinct.Union(LookAlikes.SelectMany(pair => new[] { pair.A, pair.B }))];
+    public static string[] SpriteKeys => [.. Distinct.Union(LookAlikeKeys)];
+
+    private static IEnumerable<string> LookAlikeKeys => LookAlikes.SelectMany(pair => new[] { pair.A, pair.B });
+
+    /// <summary>The pictures that a difficulty shows: the easy steps never show the look-alikes, nor the harder ones the others.</summary>
+    public static IEnumerable<string> SpriteKeysAt(GameDifficulty difficulty) => difficulty.CountsAsEasy ? Distinct : LookAlikeKeys;
 
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [

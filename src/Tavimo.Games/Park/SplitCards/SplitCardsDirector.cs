@@ -32,6 +32,7 @@ public sealed class SplitCardsDirector : GameDirectorBase
         selectedCategory = chosen!;
         categorySpawner.RecycleAll(instant: false);
         cards = [.. selectedCategory.cardKeys.Select(SharedPictures.Find).OfType<Sprite>()];
+        cards.ForEach(card => card.Texture.Prefetch());
         availableCards = new(cards);
         yield return Wait.Seconds(SecondsAfterChoice);
 

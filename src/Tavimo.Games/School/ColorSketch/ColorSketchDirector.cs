@@ -66,7 +66,7 @@ public sealed class ColorSketchDirector : GameDirectorBase
         if (HasMoreSteps(stepIndex))
             yield return paperAnimator.HideAndWait();
 
-        currentPicture?.Destroy();
+        Discard(currentPicture);
         Session.StepDone();
     }
 
@@ -79,6 +79,17 @@ public sealed class ColorSketchDirector : GameDirectorBase
 
         shuffledPictures = Rng.Shuffled(CurrentDifficulty.CountsAsEasy ? easyPictures : mediumPictures);
         Expect.NotEmpty(shuffledPictures, $"ColorSketchDirector: No templates assigned for difficulty {CurrentDifficulty}!");
+    }
+
+    /// <summary>Takes the picture off the paper once it is drawn no more, and frees its layers: a playing never shows it again.</summary>
+    private static void Discard(SceneObject? picture)
+    {
+        if (picture is null)
+            return;
+
+        var layers = picture.GetAllInChildren<SpriteRenderer>().ConvertAll(renderer => renderer.Sprite);
+        picture.Destroy();
+        Lifecycle.AtEndOfFrame(() => layers.ForEach(layer => layer?.Texture.Release()));
     }
 
     private List<ColorSketchColor> GenerateColorChoices(List<string> requiredColors, int totalCount)

@@ -25,6 +25,7 @@ public sealed class CountPickerDirector : GameDirectorBase
     public int minAnswerRange = 1, maxAnswerRange = 10;
 
     private readonly Dictionary<string, Sprite> cachedSprites = [];
+    private readonly StepPictures pictures = new();
     private List<int> availableNumbers = [];
     private List<string> availableSpriteKeys = [];
     private int currentStepNumber, currentCorrectCount;
@@ -43,6 +44,8 @@ public sealed class CountPickerDirector : GameDirectorBase
         currentCorrectCount = availableNumbers[currentStepNumber];
         currentStepSpriteKey = availableSpriteKeys[currentStepNumber];
         currentStepNumber++;
+        pictures.Ready(PictureAt(currentStepNumber));
+        pictures.Show(PictureAt(currentStepNumber - 1));
 
         SpawnFruitsVegetables(currentCorrectCount, currentStepSpriteKey);
         SpawnNumberButtons(currentCorrectCount);
@@ -77,7 +80,10 @@ public sealed class CountPickerDirector : GameDirectorBase
 
         InitializeAvailableNumbers();
         InitializeAvailableSpriteKeys();
+        pictures.Ready(PictureAt(0));
     }
+
+    private Sprite? PictureAt(int step) => cachedSprites.GetValueOrDefault(availableSpriteKeys.ElementAtOrDefault(step) ?? "");
 
     private void InitializeAvailableNumbers() =>
         availableNumbers = [.. Rng.Shuffled(Choices.Range(minAnswerRange, maxAnswerRange)).Take(steps)];

@@ -14,10 +14,14 @@ public sealed class ShapeBoxDirector : SurpriseDirector
     private List<int> availableShapeIndices = [];
     private int currentCorrectShapeIndex;
     private string? currentCorrectShapeName;
+    private Sprite? currentSurprise;
 
     public override SkillTag SkillTags => SkillTag.Shapes | SkillTag.AuditoryProcessing;
 
     private ShapeBoxEntry[] Entries => shapeEntries ?? [];
+
+    /// <summary>How many steps a difficulty has: each asks for another of the first entries, whose shapes are the buttons.</summary>
+    public static int StepsAt(GameDifficulty difficulty) => difficulty.CountsAsEasy ? EasySteps : MediumSteps;
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -31,10 +35,11 @@ public sealed class ShapeBoxDirector : SurpriseDirector
         KeepAsking(asked.voice);
 
         arcShapeSpawner?.Spawn(GenerateShuffledShapeList(), GetShapeNameFromSprite, _ => "shape");
-        var surprise = SharedPictures.Load(asked.objectSpriteKey, "ShapeBoxDirector: Failed to load object sprite for key");
+        currentSurprise = SharedPictures.Load(asked.objectSpriteKey, "ShapeBoxDirector: Failed to load object sprite for key");
+        ReadySurprise(currentStepNumber);
         AskForTaps(
             new IsIdEqualsRule(() => currentCorrectShapeName),
-            new ShapeBoxResolution(boxAnimator, surprise),
+            new ShapeBoxResolution(boxAnimator, currentSurprise),
             new OneShotProgress());
     }
 
@@ -47,6 +52,9 @@ public sealed class ShapeBoxDirector : SurpriseDirector
 
         if (boxAnimator is not null)
             yield return Wait.ForCallback(boxAnimator.HideBox);
+
+        // Each object pops out once.
+        currentSurprise?.Texture.Release();
         Session.StepDone();
     }
 
@@ -56,8 +64,16 @@ public sealed class ShapeBoxDirector : SurpriseDirector
         Expect.Assigned(boxAnimator, "ShapeBoxDirector: boxAnimator is not assigned!");
         Expect.Assigned(arcShapeSpawner, "ShapeBoxDirector: arcShapeSpawner (ArcSpawner) is not assigned!");
 
-        CountSteps(CurrentDifficulty.CountsAsEasy ? EasySteps : MediumSteps, Entries.Length);
+        CountSteps(StepsAt(CurrentDifficulty), Entries.Length);
         InitializeShuffledShapeIndices();
+        ReadySurprise(0);
+    }
+
+    /// <summary>Starts decoding the object of a step off the game thread, long before its box opens.</summary>
+    private void ReadySurprise(int step)
+    {
+        if (step < steps)
+            SharedPictures.Find(Entries[availableShapeIndices[step]].objectSpriteKey)?.Texture.Prefetch();
     }
 
     private void InitializeShuffledShapeIndices() => availableShapeIndices = Rng.Shuffled(Enumerable.Range(0, steps));

@@ -27,6 +27,8 @@ public sealed class TapAndCountDirector : GameDirectorBase
     public int numberChoiceCount = 5;
 
     private readonly Queue<int> usedCounts = [];
+    private readonly StepPictures pictures = new();
+    private Sprite? comingItem;
     private Phase currentPhase;
     private int currentStepIndex, targetCount, revealedCount;
 
@@ -69,7 +71,13 @@ public sealed class TapAndCountDirector : GameDirectorBase
         Expect.Assigned(itemSpawner, "TapAndCountDirector: itemSpawner is not assigned!");
         Expect.Assigned(numberSpawner, "TapAndCountDirector: numberSpawner is not assigned!");
         Expect.NotEmpty(itemSpriteKeys, "TapAndCountDirector: itemSpriteKeys is empty!");
+        pictures.Ready(comingItem = PickItem());
     }
+
+    /// <summary>The item of a turn, picked a turn ahead so that its picture is decoded before it is shown.</summary>
+    private Sprite? PickItem() => itemSpriteKeys is []
+        ? null
+        : SharedPictures.Load(Rng.Pick(itemSpriteKeys), "TapAndCountDirector: Failed to load sprite for key");
 
     private static List<int> GenerateNumberChoices(int correctAnswer, int totalChoices) =>
         Choices.Distinct(correctAnswer, totalChoices, min: 1, max: Counting.Highest);
@@ -77,9 +85,9 @@ public sealed class TapAndCountDirector : GameDirectorBase
     private void SetupCountPhase()
     {
         (targetCount, revealedCount) = (GetCountForStep(currentStepIndex), 0);
-        var sprite = itemSpriteKeys is []
-            ? null
-            : SharedPictures.Load(Rng.Pick(itemSpriteKeys), "TapAndCountDirector: Failed to load sprite for key");
+        var sprite = comingItem;
+        pictures.Ready(comingItem = currentStepIndex + 1 < totalSteps ? PickItem() : null);
+        pictures.Show(sprite);
 
         itemSpawner?.Spawn(Counting.Copies(sprite, targetCount), _ => "countable", _ => "item");
         AskForTaps(
