@@ -81,7 +81,9 @@ public sealed class ColorSketchDirector : GameDirectorBase
         Expect.NotEmpty(shuffledPictures, $"ColorSketchDirector: No templates assigned for difficulty {CurrentDifficulty}!");
     }
 
-    /// <summary>Takes the picture off the paper once it is drawn no more, and frees its layers: a playing never shows it again.</summary>
+    /// <summary>
+    /// Takes the picture off the paper once it is drawn no more, and frees its layers: a game shows each picture once.
+    /// </summary>
     private static void Discard(SceneObject? picture)
     {
         if (picture is null)
