@@ -3,8 +3,9 @@ namespace Tavimo.Shell;
 public sealed partial class AboutScreen
 {
     private const string Introduction =
-        "تافيمو ألعاب تعليمية للأطفال من الثالثة إلى السادسة. "
-        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق، وهو يلعب في المدرسة والمسجد والحديقة.";
+        "تافيمو ألعاب تعليمية للأطفال من سن الثالثة إلى السادسة، تجري في المدرسة والمسجد والحديقة. "
+        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق. "
+        + "تبقى نتائج طفلك على هذا الجهاز، ولا تُرسَل إلى أي مكان.";
 
     internal static SceneObject Compose() => Compose(AboutAddresses.Website, AboutAddresses.ContactEmail);
 
@@ -31,18 +32,18 @@ public sealed partial class AboutScreen
 
         // Without links the card ends below the text, and keeps its top edge under the logo.
         float shorter = links.Count == 0 ? 200 : 0;
-        var card = Kit.Card(1120, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
+        var card = Kit.Card(1180, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
         [
             Kit.Line("عن تافيمو", 76, 800).At(0, 200 - (shorter / 2)),
-            Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20 - (shorter / 2)),
+            Kit.Paragraph(Introduction, 44, 1060, 260).At(0, 15 - (shorter / 2)),
             .. links,
         ]);
 
         return Kit.Fill(
             "About",
             Kit.Backdrop("about"),
-            Scenery.Standing(KidGender.Boy, 460, out _).At(-750, -255),
-            Scenery.Standing(KidGender.Girl, 460, out _).At(750, -255),
+            Scenery.Standing(KidGender.Boy, 460, out _).At(-790, -255),
+            Scenery.Standing(KidGender.Girl, 460, out _).At(790, -255),
             card,
             Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4)).At(0, 320),
             Kit.CornerButton("home").As(out Button home)).With(
