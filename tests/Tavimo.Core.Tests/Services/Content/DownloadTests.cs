@@ -113,8 +113,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
             Restart(Settings with { Address = Server.Address.Replace("https:", "http:") });
         Download();
 
-        Assert.StartsWith("error Content is fetched from an https:// address", Heard[0]);
-        Assert.Equal("insecure_address", DownloadErrors.ReportCodeOf(Heard[0]["error ".Length..]));
+        Assert.Equal(["error insecure_address", "failed kite"], Heard);
         Assert.False(Service.IsInstalled("kite"));
 
         Server.Do(Mischief.RedirectToHttps);
