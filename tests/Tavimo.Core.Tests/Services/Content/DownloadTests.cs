@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavimo.Core.Tests;
 
 public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
@@ -84,6 +86,37 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Server.Do(Mischief.None);
         Download(Retry);
         Assert.True(Service.IsInstalled("kite"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pipe_in_a_content_folder_in_a_packages_place_ends_in_a_timeout_and_the_queue_goes_on(bool byRate)
+    {
+        string folder = Directory.CreateTempSubdirectory("tavimo-folder-").FullName;
+        foreach (string file in Directory.GetFiles(Path.Combine(Fixture.Folder, "packages")))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        string pipe = Path.Combine(folder, Fixture.FileNameOf("games/kite"));
+        File.Delete(pipe);
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        var second = TimeSpan.FromSeconds(1);
+        try
+        {
+            Restart(byRate
+                ? Settings with { Address = folder, RateWindow = second }
+                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = second, DeadlineRate = int.MaxValue });
+            Request("kite");
+            Request("boat");
+
+            Run.StepUntil(() => Service.IsInstalled("boat"));
+            Assert.Equal(["server timeout", "failed kite", "done", "completed boat"], Heard);
+        }
+        finally
+        {
+            // A writer lets go of the open that was given up on.
+            File.OpenWrite(pipe).Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
