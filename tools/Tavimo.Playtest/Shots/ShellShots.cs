@@ -134,7 +134,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ShootPopup<ErrorPopup>($"error {name}", error => error.closeButton);
         }
 
-        ShellUI.ShowLaunchReport("Scene key 'games/kite/scene' not found in catalog.");
+        ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
         ShootPopup<ErrorReportPopup>("error report", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
         ShootPopup<AlertPopup>("alert", alert => alert.okBtn);
