@@ -67,7 +67,7 @@ public sealed class DownloadTests : Journey
         Packages.Link.Fault = ContentFault.DiskFailure;
         FailToDownload<ErrorReportPopup>(out var report);
         Run.Click(report.copyToClipboardButton);
-        Assert.Equal("تعذّر تنزيل اللعبة. يرجى المحاولة مرة أخرى.\ndisk_failure", Run.Host.Clipboard);
+        Assert.Equal("تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure", Run.Host.Clipboard);
         Run.Answer<ErrorReportPopup>(popup => popup.closeButton);
 
         Packages.Link.Fault = null;

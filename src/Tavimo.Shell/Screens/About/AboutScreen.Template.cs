@@ -2,9 +2,11 @@ namespace Tavimo.Shell;
 
 public sealed partial class AboutScreen
 {
+    // A sentence a line.
     private const string Introduction =
-        "تافيمو ألعاب تعليمية للأطفال من سن الثالثة إلى السادسة، تجري في المدرسة والمسجد والحديقة. "
-        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق. "
+        "تافيمو ألعاب تعليمية للأطفال من سن الثالثة إلى السادسة.\n"
+        + "تجري ألعابه في المدرسة والمسجد والحديقة.\n"
+        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق.\n"
         + "تبقى نتائج طفلك على هذا الجهاز، ولا تُرسَل إلى أي مكان.";
 
     internal static SceneObject Compose() => Compose(AboutAddresses.Website, AboutAddresses.ContactEmail);
@@ -32,10 +34,10 @@ public sealed partial class AboutScreen
 
         // Without links the card ends below the text, and keeps its top edge under the logo.
         float shorter = links.Count == 0 ? 200 : 0;
-        var card = Kit.Card(1180, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
+        var card = Kit.Card(1120, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
         [
             Kit.Line("عن تافيمو", 76, 800).At(0, 200 - (shorter / 2)),
-            Kit.Paragraph(Introduction, 44, 1060, 260).At(0, 15 - (shorter / 2)),
+            Kit.Paragraph(Introduction, 40, 1020, 270).At(0, 15 - (shorter / 2)),
             .. links,
         ]);
 
