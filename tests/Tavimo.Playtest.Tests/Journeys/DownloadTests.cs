@@ -53,7 +53,7 @@ public sealed class DownloadTests : Journey
     {
         (Run.Host.FreeBytes, Packages.Link.Fault) = (freeBytes, fault);
         FailToDownload<ErrorPopup>(out var error);
-        Assert.Equal("لا يوجد مساحة كافية", error.titleText.Text);
+        Assert.Equal("لا توجد مساحة كافية", error.titleText.Text);
         Assert.False(error.primaryButton!.IsRunning);
         Run.Answer<ErrorPopup>(popup => popup.closeButton);
 
