@@ -94,9 +94,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         Shoot("skills", after: 0.5);
         run.Click(report.clearHistoryButton);
         var childLock = run.Popup<ChildLockPopup>();
+        Shoot("child lock", after: 0.5);
         run.Type("0");
         run.Click(childLock.okBtn);
-        ShootPopup<ChildLockPopup>("child lock", popup => popup.cancelBtn);
+        ShootPopup<ChildLockPopup>("child lock wrong", popup => popup.cancelBtn);
         run.Answer<SkillReportPopup>(popup => popup.closeButton);
 
         run.Click(home.aboutBtn);
@@ -133,7 +134,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ShootPopup<ErrorPopup>($"error {name}", error => error.closeButton);
         }
 
-        ShellUI.ShowLaunchReport("Scene key 'games/kite/scene' not found in catalog.");
+        ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
         ShootPopup<ErrorReportPopup>("error report", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
         ShootPopup<AlertPopup>("alert", alert => alert.okBtn);
