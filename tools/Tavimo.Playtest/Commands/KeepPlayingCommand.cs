@@ -49,6 +49,8 @@ internal static class KeepPlayingCommand
 
         public long? SizeOf(string file) => _disk.SizeOf(file);
 
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
+
         public byte[] Read(string file) => _disk.Read(file);
 
         public string[] FoldersIn(string folder) => _disk.FoldersIn(folder);
