@@ -26,6 +26,16 @@ public static partial class ShellUI
     public static void ShowError_StaleGame(Action? onPrimary = null, Action? onClose = null) => ShowErrorWithoutRetry(
         IconKind.Error_Server, "تعذّر تحميل اللعبة", "ملفات اللعبة قديمة أو تالفة. يرجى حذف اللعبة وإعادة تحميلها.", onPrimary, onClose);
 
+    /// <summary>Tells the parent that the child's results could not be saved, and why. Never shown while a game is played.</summary>
+    public static void ShowError_CannotSave(SaveFailure failure, Action? onClose = null) => ShowErrorWithoutRetry(
+        IconKind.Error_NoStorage, "تعذّر حفظ النتائج", failure switch
+        {
+            SaveFailure.DiskFull => "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.",
+            _ => "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.",
+        },
+        onPrimary: null,
+        onClose);
+
     public static void ShowErrorReport(string? errorDetails, Action<string>? onSendEmail = null, Action? onClose = null) =>
         Show<ErrorReportPopup>(PopupIds.ErrorReport, popup => popup.Setup(errorDetails, onSendEmail, onClose));
 

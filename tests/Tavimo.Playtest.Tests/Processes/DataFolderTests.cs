@@ -105,10 +105,10 @@ public sealed class DataFolderTests : IDisposable
         {
             using var player = AppProcess.Player(Folder, games: 1000, seed: kill);
             int atStart = player.RecordsAtStart();
-            Assert.True(atStart >= records, $"After kill {kill} the history fell from {records} results to {atStart}.");
-            records = atStart;
+            Assert.True(atStart >= records, $"The history had saved {records} results, yet start {kill} held {atStart}.");
             player.PassChanges(chance.Next(MostChangesBeforeAKill));
             player.Kill();
+            records = player.Saved ?? atStart;
         }
 
         Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.damaged*", SearchOption.AllDirectories));
