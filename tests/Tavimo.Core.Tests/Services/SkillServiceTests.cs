@@ -108,17 +108,21 @@ public sealed class SkillServiceTests : RootTest
         Record(SkillTag.Logic, 1);
 
         int operation = 0;
+        bool failed;
         do
         {
             disk.FailAfter(operation++, staysDown: true);
             Record(SkillTag.Colors, 1);
-            disk.Recover();
-            Restart();
+            failed = disk.HasFailed;
 
-            SkillTag[] expected = disk.HasFailed ? [SkillTag.Logic] : [SkillTag.Logic, SkillTag.Colors];
+            // As after a crash, the disk stays down through the exit, which would otherwise save again what failed.
+            Restart();
+            disk.Recover();
+
+            SkillTag[] expected = failed ? [SkillTag.Logic] : [SkillTag.Logic, SkillTag.Colors];
             Assert.Equal(expected, Skills.Records.Select(record => record.Skills));
         }
-        while (disk.HasFailed);
+        while (failed);
         Assert.NotEqual(1, operation);
     }
 
