@@ -126,6 +126,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("no storage", () => ShellUI.ShowError_NoStorage()),
             ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
             ("stale game", () => ShellUI.ShowError_StaleGame()),
+            ("unsaved folder", () => ShellUI.ShowError_CannotSave(SaveFailure.FolderNotWritable)),
+            ("unsaved disk full", () => ShellUI.ShowError_CannotSave(SaveFailure.DiskFull)),
         ];
         foreach (var (name, show) in errors)
         {
