@@ -16,10 +16,11 @@ internal sealed class OwnDisk : IDisposable
     /// <summary>Whether such a file system can be made here: only by the system's administrator, and only on Linux.</summary>
     public static bool CanBeMade => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/bin/mount");
 
-    /// <summary>Makes every later save fail as it would on that disk, for want of space or of permission.</summary>
-    public void Break(SaveFailure failure)
+    /// <summary>Makes every later save fail as it would on that disk: full, or else read-only.</summary>
+    /// <param name="code">The code of the failure: <see cref="FailureCodes.DiskFull"/> or <see cref="FailureCodes.FolderNotWritable"/>.</param>
+    public void Break(string code)
     {
-        if (failure is SaveFailure.FolderNotWritable)
+        if (code is not FailureCodes.DiskFull)
         {
             Mount("-o", "remount,ro", Folder);
             return;

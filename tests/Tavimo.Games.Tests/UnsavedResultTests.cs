@@ -8,16 +8,16 @@ public sealed class UnsavedResultTests
     private const string Game = "shape_lookup";
 
     [OnOwnDiskTheory]
-    [InlineData(SaveFailure.DiskFull, "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.")]
-    [InlineData(SaveFailure.FolderNotWritable, "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.")]
+    [InlineData(FailureCodes.DiskFull, "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.")]
+    [InlineData(FailureCodes.FolderNotWritable, "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.")]
     public void A_result_that_is_not_saved_is_kept_and_tried_again_and_the_parent_is_told_once_after_the_game(
-        SaveFailure failure, string told)
+        string code, string told)
     {
         using var disk = new OwnDisk();
         using var run = new AppRun(dataFolder: disk.Folder);
         run.ChooseCharacter();
         run.Install(Game);
-        disk.Break(failure);
+        disk.Break(code);
 
         for (int game = 0; game < 2; game++)
         {

@@ -17,7 +17,7 @@ public sealed partial class SkillService
     private bool _hasToldOfFailure;
 
     /// <summary>Raised once in a run at most, when the history could not be saved even when tried again after a game.</summary>
-    public event Action<SaveFailure>? SavingFailed;
+    public event Action<Failure>? SavingFailed;
 
     /// <summary>Whether a result is held in memory alone, since its save failed.</summary>
     public bool HasUnsavedResults => _unsaved is not null;
@@ -29,7 +29,8 @@ public sealed partial class SkillService
             return;
 
         _hasToldOfFailure = true;
-        SavingFailed?.Invoke(FileErrors.IsDiskFull(_unsaved) ? SaveFailure.DiskFull : SaveFailure.FolderNotWritable);
+        string code = FileErrors.IsDiskFull(_unsaved) ? FailureCodes.DiskFull : FailureCodes.FolderNotWritable;
+        SavingFailed?.Invoke(new Failure(code, _unsaved.Message, _unsaved));
     }
 
     private void LoadFromDisk()

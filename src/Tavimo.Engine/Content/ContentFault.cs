@@ -4,6 +4,7 @@ namespace Tavimo.Engine;
 public enum ContentFault
 {
     NotFound,
+    MissingFromFolder,
     BadGateway,
     Unavailable,
     GatewayTimeout,

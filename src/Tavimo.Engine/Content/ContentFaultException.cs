@@ -1,27 +1,16 @@
 namespace Tavimo.Engine;
 
-/// <summary>A failure of content delivery, in fixed words.</summary>
-/// <remarks>
-/// Callers sort failures by the words in this exception's text ("404", "timeout", "network", "no space left"). So the text never
-/// holds a port, a path, a key, a hash, an inner exception or a stack, any of which could contain such a word by accident.
-/// Those go to the log as the <see cref="Detail"/>.
-/// </remarks>
+/// <summary>A failure of content delivery: its fault, in fixed words, and a detail for the log such as an address or a path.</summary>
 public sealed class ContentFaultException(ContentFault fault, string detail) : Exception(Describe(fault))
 {
     public ContentFault Fault => fault;
 
     public string Detail => detail;
 
-    public override string ToString() => $"{nameof(ContentFaultException)}: {Message}";
-
-    /// <summary>The fault whose words a failure's text holds, if any.</summary>
-    public static ContentFault? FaultIn(string? text) => text is null
-        ? null
-        : Enum.GetValues<ContentFault>().Cast<ContentFault?>().FirstOrDefault(fault => text.Contains(Describe(fault!.Value)));
-
     private static string Describe(ContentFault fault) => fault switch
     {
         ContentFault.NotFound => "Network error: the content server answered 404.",
+        ContentFault.MissingFromFolder => "The content folder does not hold the package.",
         ContentFault.BadGateway => "Network error: the content server answered 502.",
         ContentFault.Unavailable => "Network error: the content server answered 503.",
         ContentFault.GatewayTimeout => "Network error: the content server answered 504.",

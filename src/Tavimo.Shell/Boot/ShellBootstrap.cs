@@ -59,16 +59,16 @@ public sealed class ShellBootstrap : Component
         ShellUI.ShowError_ServerUnavailable(retry, onClose: null, code);
     }
 
-    private static void HandleSavingFailed(SaveFailure failure)
+    private static void HandleSavingFailed(Failure failure)
     {
         Logger.LogDiagnosis($"[ShellBootstrap] The skills history could not be saved ({failure}). Showing error popup.");
         ShellUI.ShowError_CannotSave(failure);
     }
 
-    private static void HandleGameLaunchFailed(string gameId, string details)
+    private static void HandleGameLaunchFailed(string gameId, Failure failure)
     {
         Logger.LogDiagnosis($"[ShellBootstrap] Game launch failed for '{gameId}'. Showing error report popup.");
-        ShellUI.ShowLaunchReport(details, onClose: () => ShellUI.CoverTransition(GoHome));
+        ShellUI.ShowLaunchReport(failure, onClose: () => ShellUI.CoverTransition(GoHome));
 
         static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
     }

@@ -83,19 +83,33 @@ public class GameSelectTests : ScreenTest
         Assert.Equal(NotInstalled, Tile.CurrentState);
     }
 
+    // What a parent is shown: the popup, whether it offers to try again, and how its text ends.
     [Theory]
-    [InlineData(ContentFault.Unavailable, typeof(ErrorPopup))]
-    [InlineData(ContentFault.DiskFull, typeof(ErrorPopup))]
-    [InlineData(ContentFault.DiskFailure, typeof(ErrorReportPopup))]
-    public void A_failed_download_opens_one_popup_and_leaves_a_tile_that_can_try_again(ContentFault fault, Type popup)
+    [InlineData(ContentFault.Unavailable, "server", true, ")503(")]
+    [InlineData(ContentFault.NotFound, "server", true, ")404(")]
+    [InlineData(ContentFault.Timeout, "server", true, ")timeout(")]
+    [InlineData(ContentFault.ConnectionCut, "server", true, ")connection(")]
+    [InlineData(ContentFault.Untrusted, "server", true, ")connection(")]
+    [InlineData(ContentFault.WrongBytes, "server", true, ")server(")]
+    [InlineData(ContentFault.DiskFull, "no_storage", false, "جهازك.")]
+    [InlineData(ContentFault.DiskFailure, "report", false, "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure")]
+    [InlineData(ContentFault.InsecureAddress, "report", false, "عنوان المحتوى غير آمن، ويجب أن يبدأ بـ https://\nرمز الخطأ: insecure_address")]
+    [InlineData(ContentFault.MissingFromFolder, "report", false, "ملفاتها غير موجودة في مجلد المحتوى.\nرمز الخطأ: not_in_folder")]
+    public void A_failed_download_opens_one_popup_and_leaves_a_tile_that_can_try_again(
+        ContentFault fault, string popup, bool offersRetry, string textEnd)
     {
         VisitSchool();
         Packages.Link.Fault = fault;
         ClickThrough(SchoolGame);
         Assert.Equal(Error, Tile.CurrentState);
-        Assert.IsType(popup, Assert.Single(App.Overlay.OpenPopups));
-        if (App.Overlay.OpenPopups[0] is ErrorReportPopup report)
-            Assert.Equal("تعذّر تنزيل اللعبة. يرجى المحاولة مرة أخرى.\ndisk_failure", report.errorDetailsText!.Text);
+        var (shown, retries, text) = Assert.Single(App.Overlay.OpenPopups) switch
+        {
+            ErrorReportPopup report => ("report", false, report.errorDetailsText!.Text),
+            ErrorPopup error => (error.iconImage!.Sprite!.Name, error.primaryButton!.Owner.IsActive, error.messageText.Text),
+            var other => (other.GetType().Name, false, ""),
+        };
+        Assert.Equal((popup, offersRetry), (shown, retries));
+        Assert.EndsWith(textEnd, text);
 
         ShellUI.HideTop();
         Settle();
@@ -150,14 +164,6 @@ public class GameSelectTests : ScreenTest
 
         Assert.Equal((text, bar), (Tile.progressPercent!.Text, Tile.progressBar!.Owner.Rect!.AnchorMax.X));
     }
-
-    [Theory]
-    [InlineData("not_enough_storage", true)]
-    [InlineData("Request TIMEOUT", true)]
-    [InlineData("404", false)]
-    [InlineData("", false)]
-    public void Errors_with_a_popup_of_their_own_need_no_report(string error, bool isHandled) =>
-        Assert.Equal(isHandled, GameTilesController.IsHandledByDedicatedPopup(error));
 
     private void VisitSchool() => Visit<GameSelectScreen>(ScreenId.SchoolGameSelect);
 }

@@ -94,9 +94,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         Shoot("skills", after: 0.5);
         run.Click(report.clearHistoryButton);
         var childLock = run.Popup<ChildLockPopup>();
+        Shoot("child lock", after: 0.5);
         run.Type("0");
         run.Click(childLock.okBtn);
-        ShootPopup<ChildLockPopup>("child lock", popup => popup.cancelBtn);
+        ShootPopup<ChildLockPopup>("child lock wrong", popup => popup.cancelBtn);
         run.Answer<SkillReportPopup>(popup => popup.closeButton);
 
         run.Click(home.aboutBtn);
@@ -126,8 +127,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("no storage", () => ShellUI.ShowError_NoStorage()),
             ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
             ("stale game", () => ShellUI.ShowError_StaleGame()),
-            ("unsaved folder", () => ShellUI.ShowError_CannotSave(SaveFailure.FolderNotWritable)),
-            ("unsaved disk full", () => ShellUI.ShowError_CannotSave(SaveFailure.DiskFull)),
+            ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
+            ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
         ];
         foreach (var (name, show) in errors)
         {
@@ -135,7 +136,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ShootPopup<ErrorPopup>($"error {name}", error => error.closeButton);
         }
 
-        ShellUI.ShowLaunchReport("Scene key 'games/kite/scene' not found in catalog.");
+        ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
         ShootPopup<ErrorReportPopup>("error report", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
         ShootPopup<AlertPopup>("alert", alert => alert.okBtn);

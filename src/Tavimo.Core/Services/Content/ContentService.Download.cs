@@ -13,7 +13,7 @@ public sealed partial class ContentService
             if (GetDefinition(job.gameId) is not { } def)
             {
                 LogError($"Download failed for game '{job.gameId}': unknown game");
-                Fail(job, "unknown_game");
+                Fail(job, new(FailureCodes.UnknownGame));
                 yield break;
             }
 
@@ -48,7 +48,7 @@ public sealed partial class ContentService
         using var download = job.packageHandle = Packages.Download(def.contentLabel);
         if (download is null)
         {
-            Fail(job, "invalid_label: " + def.contentLabel);
+            Fail(job, new(FailureCodes.InvalidLabel, def.contentLabel));
             yield break;
         }
 
@@ -99,7 +99,7 @@ public sealed partial class ContentService
         },
         onError: error =>
         {
-            LogError($"Failed to load shared {stage.Kind.Plural} for game '{job.gameId}': {error}");
+            LogError($"Failed to load shared {stage.Kind.Plural} for game '{job.gameId}': {error}\n{error.Cause}");
             Fail(job, error);
         });
 
@@ -131,8 +131,7 @@ public sealed partial class ContentService
             return true;
 
         Warn($"Not enough storage for '{job.gameId}'. Required: {size.Result} bytes");
-        OnNotEnoughStorage?.Invoke(job.gameId);
-        Fail(job, "not_enough_storage");
+        Fail(job, new(FailureCodes.NotEnoughStorage, $"{size.Result} bytes"));
         return false;
     }
 
@@ -145,7 +144,7 @@ public sealed partial class ContentService
         catch (Exception error)
         {
             LogError($"Exception in download loop (frame {frame}): {error.Message}\n{error.StackTrace}");
-            Fail(job, "exception: " + error.Message);
+            Fail(job, Failure.Of(error));
             return null;
         }
     }
@@ -155,9 +154,9 @@ public sealed partial class ContentService
         if (download.Succeeded)
             return true;
 
-        string error = DownloadErrors.TextOf(download.Error);
-        LogError($"Download exception chain for '{job.gameId}': {error}");
-        Fail(job, error);
+        var failure = download.Error is { } error ? Failure.Of(error) : new(FailureCodes.DownloadFailed);
+        LogError($"Download of '{job.gameId}' failed: {failure}\n{failure.Cause}");
+        Fail(job, failure);
         return false;
     }
 
@@ -169,7 +168,7 @@ public sealed partial class ContentService
             return true;
 
         LogError($"Download incomplete for '{job.gameId}'. {remaining.Result} bytes still needed. Likely interrupted.");
-        Fail(job, "download_incomplete");
+        Fail(job, new(FailureCodes.Server, $"download_incomplete: {remaining.Result} bytes still needed"));
         return false;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ContentService
     private GameDifficulty _currentDifficulty;
 
     /// <summary>A game's id and the details for the error report, once the app has turned to the home screen.</summary>
-    public event Action<string, string>? OnGameLaunchFailed;
+    public event Action<string, Failure>? OnGameLaunchFailed;
 
     /// <summary>The game launched last, until it is unloaded.</summary>
     public string? CurrentGameId => _currentGameId;
@@ -65,12 +65,12 @@ public sealed partial class ContentService
                 continue;
 
             Diagnose($"Loading {missing} missing shared {stage.Kind.Counted} before launch...");
-            string? failure = null;
+            Failure? failure = null;
             yield return Wait.For(stage.Load(def.id, stage.Keys, null, null, error => failure ??= error));
             if (failure is not null)
             {
                 RemoveInstallMark(def.id);
-                FailLaunch(def.id, failure.Length > 0 ? failure : stage.Kind.Code + "_load_failed");
+                FailLaunch(def.id, failure);
                 yield break;
             }
         }
@@ -127,7 +127,7 @@ public sealed partial class ContentService
         {
             LogError($"Failed to load scene '{key}': {error}");
             RemoveInstallMark(def.id);
-            FailLaunch(def.id, $"Scene: {key}\n{error}");
+            FailLaunch(def.id, Failure.Of(error, FailureCodes.SceneLoadFailed) with { Detail = $"{key}: {error.Message}" });
             yield break;
         }
 
@@ -146,14 +146,14 @@ public sealed partial class ContentService
         if (locations.Error is { } error)
         {
             LogError($"Failed to load resource locations for '{key}': {error.Message}");
-            FailLaunch(def.id, error.Message);
+            FailLaunch(def.id, Failure.Of(error));
             return false;
         }
 
         if (locations.Result is [])
         {
             LogError($"Scene key '{key}' not found in the content catalog. The scene must be defined, and its game's content built.");
-            FailLaunch(def.id, $"Scene key '{key}' not found in catalog.");
+            FailLaunch(def.id, new(FailureCodes.SceneNotInCatalog, key));
             return false;
         }
 
@@ -181,7 +181,7 @@ public sealed partial class ContentService
         if (loading.Error is { } error)
         {
             LogError($"Failed to reload scene '{key}' during relaunch: {error}");
-            FailLaunch(gameId, $"Relaunch scene: {key}\n{error}", transition: true);
+            FailLaunch(gameId, Failure.Of(error, FailureCodes.RelaunchFailed) with { Detail = $"{key}: {error.Message}" }, transition: true);
         }
         else
         {
@@ -225,9 +225,9 @@ public sealed partial class ContentService
         _gameAudioCatalogHandle = null;
     }
 
-    private void FailLaunch(string gameId, string details, bool transition = false)
+    private void FailLaunch(string gameId, Failure failure, bool transition = false)
     {
         AppRoot.Instance.Screens.SwitchTo(ScreenId.Home, transition, refreshNasheed: false);
-        OnGameLaunchFailed?.Invoke(gameId, details);
+        OnGameLaunchFailed?.Invoke(gameId, failure);
     }
 }

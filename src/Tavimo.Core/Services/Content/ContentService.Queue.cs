@@ -12,8 +12,8 @@ public sealed partial class ContentService
 
     public event Action<string>? OnDownloadCompleted;
 
-    /// <summary>A game's id and the error text, for every job that fails.</summary>
-    public event Action<string, string>? OnDownloadFailed;
+    /// <summary>A game's id and why, for every job that fails.</summary>
+    public event Action<string, Failure>? OnDownloadFailed;
 
     /// <summary>A game's id and an action that tries again.</summary>
     public event Action<string, Action>? OnNoInternetConnection;
@@ -25,7 +25,7 @@ public sealed partial class ContentService
 
     /// <summary>Installs a game. A request for a game that is already queued or downloading is dropped.</summary>
     /// <param name="onError">Not called for a storage or server failure during the download, which raises its event instead.</param>
-    public void Download(string gameId, Action<float>? onProgress = null, Action? onDone = null, Action<string>? onError = null)
+    public void Download(string gameId, Action<float>? onProgress = null, Action? onDone = null, Action<Failure>? onError = null)
     {
         if (_jobs.ContainsKey(gameId))
             return;
@@ -35,7 +35,7 @@ public sealed partial class ContentService
         {
             Warn($"No internet connection. Cannot download '{gameId}'.");
             OnNoInternetConnection?.Invoke(gameId, RetryOf(job));
-            onError?.Invoke("no_internet");
+            onError?.Invoke(new(FailureCodes.NoInternet));
             return;
         }
 
@@ -76,7 +76,7 @@ public sealed partial class ContentService
 
             // A routine that died of an exception, most often one that a requester's callback threw, has not said how it ended.
             if (!job.hasEnded && !job.cancelled)
-                Fail(job, "exception: " + (job.thrown?.Message ?? "unknown"));
+                Fail(job, job.thrown is { } thrown ? Failure.Of(thrown) : new(FailureCodes.Unexpected));
         }
 
         _isDownloadRunning = false;
@@ -113,26 +113,29 @@ public sealed partial class ContentService
         OnDownloadCompleted?.Invoke(job.gameId);
     }
 
-    private void Fail(DownloadJob job, string error)
+    private void Fail(DownloadJob job, Failure failure)
     {
-        if (DownloadErrors.IsStorageError(error))
+        switch (failure.Kind)
         {
-            Warn($"Storage error detected for '{job.gameId}': {error}");
-            OnNotEnoughStorage?.Invoke(job.gameId);
-        }
-        else if (DownloadErrors.IsServerError(error))
-        {
-            string code = DownloadErrors.ExtractErrorCode(error);
-            Warn($"Server error detected for '{job.gameId}' ({code}): {error}");
-            OnServerUnavailable?.Invoke(job.gameId, code, RetryOf(job));
-        }
-        else
-        {
-            Log.Guard(error, job.onError ?? (static _ => { }));
+            case FailureKind.NoStorage:
+                Warn($"Storage error detected for '{job.gameId}': {failure}");
+                OnNotEnoughStorage?.Invoke(job.gameId);
+
+                // The check before a download tells its requester too; a disk that fills up during it is told by the event alone.
+                if (failure.Code == FailureCodes.NotEnoughStorage)
+                    Log.Guard(failure, job.onError ?? (static _ => { }));
+                break;
+            case FailureKind.Server:
+                Warn($"Server error detected for '{job.gameId}' ({failure.Code}): {failure.Detail}");
+                OnServerUnavailable?.Invoke(job.gameId, failure.Code, RetryOf(job));
+                break;
+            default:
+                Log.Guard(failure, job.onError ?? (static _ => { }));
+                break;
         }
 
         job.hasEnded = true;
-        OnDownloadFailed?.Invoke(job.gameId, error);
+        OnDownloadFailed?.Invoke(job.gameId, failure);
         Forget(job);
     }
 
@@ -153,7 +156,7 @@ public sealed partial class ContentService
         public Exception? thrown;
         public Action<float>? onProgress;
         public Action? onDone;
-        public Action<string>? onError;
+        public Action<Failure>? onError;
         public DownloadOperation? packageHandle;
     }
 }

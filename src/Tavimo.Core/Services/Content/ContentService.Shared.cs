@@ -7,7 +7,7 @@ public sealed partial class ContentService
     private SharedSpritesCatalog? _spritesCatalog;
 
     private delegate IEnumerator<Wait> SharedLoader(
-        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<string>? onError);
+        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<Failure>? onError);
 
     public SharedSpritesCatalog? SharedSprites => _spritesCatalog;
 
@@ -22,7 +22,7 @@ public sealed partial class ContentService
         CollectKeys(def.requiredSharedSpriteKeys, def.requiredSharedSpritePackIds, pack => _spritesCatalog?.GetKeysForPack(pack));
 
     public IEnumerator<Wait> LoadGameSharedSFXRoutine(
-        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<string>? onError)
+        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<Failure>? onError)
     {
         var load = new SharedLoad(SharedKind.Sfx, gameId, onProgress, onComplete, onError);
         if (AudioCatalogFor(load, keys, nameof(LoadGameSharedSFXRoutine)) is not { } catalog)
@@ -36,7 +36,7 @@ public sealed partial class ContentService
     }
 
     public IEnumerator<Wait> LoadGameSharedVORoutine(
-        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<string>? onError)
+        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<Failure>? onError)
     {
         var load = new SharedLoad(SharedKind.Vo, gameId, onProgress, onComplete, onError);
         if (AudioCatalogFor(load, keys, nameof(LoadGameSharedVORoutine)) is not { } catalog)
@@ -52,7 +52,7 @@ public sealed partial class ContentService
     }
 
     public IEnumerator<Wait> LoadGameSharedSpritesRoutine(
-        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<string>? onError)
+        string gameId, string[]? keys, Action<float>? onProgress, Action? onComplete, Action<Failure>? onError)
     {
         if (_spritesCatalog is not { } catalog)
         {
@@ -119,7 +119,7 @@ public sealed partial class ContentService
         if (_audioCatalog is null)
         {
             Warn($"AudioCatalog not set. Cannot load shared {load.Kind.Plural}.");
-            load.OnError?.Invoke("audio_catalog_not_set");
+            load.OnError?.Invoke(new(FailureCodes.AudioCatalogNotSet));
             return null;
         }
 
@@ -192,14 +192,14 @@ public sealed partial class ContentService
             onLoaded(loading.Result);
     }
 
-    private static void Abort(SharedLoad load, string item, Exception failure)
+    private static void Abort(SharedLoad load, string item, Exception error)
     {
-        bool onNetwork = DownloadErrors.IsNetworkFailure(failure);
-        LogError($"Failed to load {item}: {failure.Message}");
-        LogError(onNetwork
+        var failure = Failure.Of(error, otherwise: load.Kind.Code + "_load_error");
+        LogError($"Failed to load {item}: {error.Message}");
+        LogError(failure.Kind == FailureKind.Server
             ? $"Network error loading shared {load.Kind.Name}. Aborting download."
             : $"Critical error loading shared {item}. Aborting download.");
-        load.OnError?.Invoke($"{load.Kind.Code}_{(onNetwork ? "network" : "load")}_error: {failure.Message}");
+        load.OnError?.Invoke(failure);
     }
 
     /// <summary>The keys of one kind that a game needs, and how to load them.</summary>
@@ -210,7 +210,7 @@ public sealed partial class ContentService
 
     /// <summary>One run of a loader, and whom it reports to.</summary>
     private sealed record SharedLoad(
-        SharedKind Kind, string GameId, Action<float>? OnProgress, Action? OnComplete, Action<string>? OnError);
+        SharedKind Kind, string GameId, Action<float>? OnProgress, Action? OnComplete, Action<Failure>? OnError);
 
     /// <summary>One asset of a key, and how it enters its catalog.</summary>
     private sealed record SharedItem<T>(AssetReference<T>? Reference, Action<T> Register, string Variant = "") where T : class;

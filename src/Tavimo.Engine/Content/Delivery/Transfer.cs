@@ -42,7 +42,8 @@ internal sealed class Transfer : ContentOperation
 
     private void ReceiveUpTo(int goal)
     {
-        _pace ??= new TransferPace(_package.Size, _settings);
+        // Real time, as the allowance of a wait for the host is.
+        _pace ??= new TransferPace(_package.Size, _settings, TimeProvider.System);
         if (_stream is null)
         {
             _stream = Paced(cancel => _source.Open(_package.FileName, cancel));

@@ -1,11 +1,9 @@
-using System.Diagnostics;
-
 namespace Tavimo.Engine;
 
-/// <summary>Holds a transfer to a least rate and to a deadline sized from its length, on real time as each read's allowance is.</summary>
-internal sealed class TransferPace(int size, ContentSettings settings)
+/// <summary>Holds a transfer to a least rate and to a deadline sized from its length, on the clock that times each read's allowance.</summary>
+internal sealed class TransferPace(int size, ContentSettings settings, TimeProvider clock)
 {
-    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private readonly long _startedAt = clock.GetTimestamp();
     private readonly TimeSpan _deadline = settings.DeadlineFor(size);
     private TimeSpan _windowStart;
     private int _receivedAtWindowStart;
@@ -15,7 +13,7 @@ internal sealed class TransferPace(int size, ContentSettings settings)
     /// <summary>Throws once the transfer has fallen behind, and otherwise says how long the next wait for bytes may last.</summary>
     public TimeSpan Check(int received, string name)
     {
-        var now = Stopwatch.GetElapsedTime(_startedAt);
+        var now = clock.GetElapsedTime(_startedAt);
         if (now >= _deadline)
             throw Stalled(name, $"is not done after {_deadline.TotalSeconds:0.#} s");
 

@@ -68,8 +68,8 @@ public sealed partial class GameTile : Component
         ShowProgress(false);
     }
 
-    /// <param name="message">Not shown: a child cannot read it, and a parent gets a popup.</param>
-    public void ShowError(string? message)
+    /// <param name="failure">Not shown: a child cannot read it, and a parent gets a popup.</param>
+    public void ShowError(Failure? failure)
     {
         Become(State.Error);
         progressPercent?.Owner.IsActive = false;

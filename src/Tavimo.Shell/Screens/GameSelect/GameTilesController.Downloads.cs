@@ -4,16 +4,6 @@ namespace Tavimo.Shell;
 // download that began on an earlier visit reports to tiles that are gone.
 public sealed partial class GameTilesController
 {
-    private static readonly string[] ServerPopupWords =
-    [
-        "server", "timeout", "timed out", "connection", "unreachable", "unavailable", "network", "download_incomplete",
-        "shared_vo_network_error", "shared_sprites_network_error", "503", "502", "504",
-    ];
-
-    /// <summary>Whether an error has a popup of its own, so that no error report is needed.</summary>
-    public static bool IsHandledByDedicatedPopup(string? error) =>
-        error is "no_internet" or "not_enough_storage" || (error is not null && ServerPopupWords.Any(error.ToLowerInvariant().Contains));
-
     protected override void OnEnable()
     {
         App.Content.OnDownloadProgress += ShowProgress;
@@ -38,10 +28,11 @@ public sealed partial class GameTilesController
 
             // A refusal for want of a connection raises no failure event.
             tile.ShowError(error);
-            if (IsHandledByDedicatedPopup(error))
+            if (error.Kind != FailureKind.Report)
                 return;
 
-            Logger.LogWarning($"[GameSelectFromCatalog] Download of '{tile.Data!.gameId}' failed: {error}\n\nCall Stack:\n{Environment.StackTrace}");
+            // The stack is the failure's own, from where it happened; this callback's would only say who called it.
+            Logger.LogWarning($"[GameSelectFromCatalog] Download of '{tile.Data!.gameId}' failed: {error}\n{error.Cause}");
             ShellUI.ShowDownloadReport(error);
         });
     }
@@ -50,7 +41,7 @@ public sealed partial class GameTilesController
 
     private void ShowCompleted(string gameId) => TileOf(gameId)?.ShowInstalled();
 
-    private void ShowFailed(string gameId, string error) => TileOf(gameId)?.ShowError(error);
+    private void ShowFailed(string gameId, Failure error) => TileOf(gameId)?.ShowError(error);
 
     private GameTile? TileOf(string gameId) => _tiles.Find(tile => tile.Exists() && tile.Data?.gameId == gameId);
 }

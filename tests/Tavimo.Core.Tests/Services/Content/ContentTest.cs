@@ -47,7 +47,7 @@ public abstract class ContentTest : IClassFixture<FixtureContent>, IDisposable
     }
 
     protected void Request(string gameId = "kite") =>
-        Service.Download(gameId, Progress.Add, () => Heard.Add("done"), error => Heard.Add("error " + error));
+        Service.Download(gameId, Progress.Add, () => Heard.Add("done"), error => Heard.Add("error " + error.Code));
 
     /// <summary>Asks for a download, by default of the kite game, and steps until it has ended one way or the other.</summary>
     protected void Download(Action? request = null)
@@ -120,7 +120,7 @@ public abstract class ContentTest : IClassFixture<FixtureContent>, IDisposable
         Service.OnNotEnoughStorage += _ => Heard.Add("storage");
         Service.OnNoInternetConnection += (_, retry) => Offer("offline", retry);
         Service.OnServerUnavailable += (_, code, retry) => Offer("server " + code, retry);
-        Service.OnGameLaunchFailed += (_, details) => Heard.Add("launch failed: " + details);
+        Service.OnGameLaunchFailed += (_, failure) => Heard.Add("launch failed: " + failure.Code);
         Run.Step();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavimo.Core.Tests;
 
 public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
@@ -86,6 +88,37 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.True(Service.IsInstalled("kite"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pipe_in_a_content_folder_in_a_packages_place_ends_in_a_timeout_and_the_queue_goes_on(bool byRate)
+    {
+        string folder = Directory.CreateTempSubdirectory("tavimo-folder-").FullName;
+        foreach (string file in Directory.GetFiles(Path.Combine(Fixture.Folder, "packages")))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        string pipe = Path.Combine(folder, Fixture.FileNameOf("games/kite"));
+        File.Delete(pipe);
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        var second = TimeSpan.FromSeconds(1);
+        try
+        {
+            Restart(byRate
+                ? Settings with { Address = folder, RateWindow = second }
+                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = second, DeadlineRate = int.MaxValue });
+            Request("kite");
+            Request("boat");
+
+            Run.StepUntil(() => Service.IsInstalled("boat"));
+            Assert.Equal(["server timeout", "failed kite", "done", "completed boat"], Heard);
+        }
+        finally
+        {
+            // A writer lets go of the open that was given up on.
+            File.OpenWrite(pipe).Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void Frames_go_on_while_the_server_is_silent()
     {
@@ -113,8 +146,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
             Restart(Settings with { Address = Server.Address.Replace("https:", "http:") });
         Download();
 
-        Assert.StartsWith("error Content is fetched from an https:// address", Heard[0]);
-        Assert.Equal("insecure_address", DownloadErrors.ReportCodeOf(Heard[0]["error ".Length..]));
+        Assert.Equal(["error insecure_address", "failed kite"], Heard);
         Assert.False(Service.IsInstalled("kite"));
 
         Server.Do(Mischief.RedirectToHttps);

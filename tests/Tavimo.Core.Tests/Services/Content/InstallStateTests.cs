@@ -89,7 +89,7 @@ public sealed class InstallStateTests(FixtureContent fixture) : ContentTest(fixt
 
         Download();
 
-        Assert.Equal(["error invalid_label: games/kite", "failed kite"], Heard);
+        Assert.Equal(["error invalid_label", "failed kite"], Heard);
         Assert.Contains(Run.Complaints, line => line.StartsWith("The content catalog could not be read"));
     }
 }

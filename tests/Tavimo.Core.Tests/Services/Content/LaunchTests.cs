@@ -42,8 +42,8 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
     }
 
     [Theory]
-    [InlineData(true, "damaged|not been downloaded")]
-    [InlineData(false, "not been downloaded")]
+    [InlineData(true, "damaged_in_cache|not_cached")]
+    [InlineData(false, "not_cached")]
     public void A_game_whose_package_is_damaged_or_missing_cannot_start_until_it_is_downloaded_again(bool damaged, string reason)
     {
         Install();
@@ -53,7 +53,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
             Packages.Clear("games/kite");
 
         Launch();
-        Assert.Matches($"^launch failed: Scene: games/kite/scene\n.*({reason})", Heard[0]);
+        Assert.Matches($"^launch failed: ({reason})$", Heard[0]);
         Assert.Equal(("launch ended", ScreenId.Home, false), (Heard[1], Screen, Service.IsInstalled("kite")));
 
         Install();
@@ -86,7 +86,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Launch();
         Run.Step(20);
 
-        Assert.StartsWith("launch failed: shared_sprites_network_error: ", Assert.Single(Heard));
+        Assert.Equal("launch failed: connection", Assert.Single(Heard));
         Assert.Equal((ScreenId.Home, false), (Screen, Service.IsInstalled("kite")));
     }
 
@@ -98,7 +98,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
 
         Launch();
 
-        Assert.Equal(["launch failed: Scene key 'games/kite/lost' not found in catalog.", "launch ended"], Heard);
+        Assert.Equal(["launch failed: scene_not_in_catalog", "launch ended"], Heard);
         Assert.Equal((ScreenId.Home, true), (Screen, Service.IsInstalled("kite")));
     }
 
@@ -118,7 +118,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
 
         Packages.DefineScene("games/kite/scene", _ => throw new ContentFaultException(ContentFault.DiskFailure, ""));
         Await(Service.Relaunch);
-        Assert.StartsWith("launch failed: Relaunch scene: games/kite/scene\n", Heard[^1]);
+        Assert.Equal("launch failed: disk_failure", Heard[^1]);
         Assert.Equal((true, ScreenId.Gameplay), (overlay.IsTransitionShowing, Screen));
         Run.StepUntil(() => Screen == ScreenId.Home);
         Assert.True(Service.IsInstalled("kite"));
