@@ -11,6 +11,8 @@ public class PronunciationTests
     // Endings fall away at a pause, but for those that tell a boy from a girl.
     [InlineData("دَائِرَةٌ كَبِيرَةٌ، بُنِّيٌّ، شُكْرًا، شُكْراً، مَاءً", "daːʔiratun kabiːra, bunniː, ʃukraː, ʃukraː, maːʔaː.")]
     [InlineData("أَحْسَنْتَ! أَحْسَنْتِ! مَا اسْمُكِ؟ فِي الْبَيْتِ", "ʔaħsanta! ʔaħsanti! ma smuki? fi lbajt.")]
+    // So does the vowel after a last h, before any pause, but in the name of God.
+    [InlineData("مِثْلِهِ، تَسْمَعُ اسْمَهُ، اِسْحَبِيهِ، بِسْمِ اللَّهِ", "miθlihi, tasmaʕu smahu, ʔisħabiːhi, bismi llaːh.")]
     // Hamzat al-wasl opening a breath, after a particle and after a consonant; long vowels that only look like it.
     [InlineData("اِخْتَرْ، انْظُرْ، الْتَقِطْ، وَاسْحَبْ", "ʔiχtar, ʔunðˤur, ʔiltaqitˤ, wasħab.")]
     [InlineData("مِنْ الْبَيْتِ، عَلَيْكُمْ السَّلَامُ، خُذْ الْكُرَةَ", "mina lbajt, ʕalajkumu ssalaːm, χuði lkura.")]
@@ -22,7 +24,7 @@ public class PronunciationTests
     [InlineData(
         "شَهَادَةِ أَنْ لَا إِلَهَ إِلَّا اللَّهُ وَأَنَّ مُحَمَّدًا رَسُولُ اللَّهِ، وَإِيتَاءِ الزَّكَاةِ",
         "ʃahaːdati ʔan laː ʔilaːha ʔilla llɑːhu waʔanna muħammadan rasuːlu llɑːh, waʔiːtaːʔi zzakaːh.")]
-    [InlineData("خَيْرُكُمْ مَنْ تَعَلَّمَ الْقُرْآنَ وَعَلَّمَهُ", "χajrukum man taʕallama lqurʔaːna waʕallamah.")]
+    [InlineData("خَيْرُكُمْ مَنْ تَعَلَّمَ الْقُرْآنَ وَعَلَّمَهُ", "χajrukum man taʕallama lqurʔaːna waʕallamahu.")]
     public void ReadsVowelledArabic(string line, string sounds) => Assert.Equal(sounds, Read(line).Replace("ˈ", ""));
 
     [Fact]
@@ -33,7 +35,7 @@ public class PronunciationTests
     [Theory]
     // The lam of a verb whose root opens with it: the i written, after a particle, with the girl's and the boys' endings.
     [InlineData("اِلْمِسْ، اِلْمِسِي الْخَرُوفَ، الْعَبُوا", "ʔˈilmis, ʔˈilmisi lχarˈuːf, ʔˈilʕabuː.")]
-    [InlineData("وَالْمِسِ الرَّقْمَ، وَالْمِسِي، فَالْبَسْهُ", "wˈalmisi rrˈaqm, wˈalmisiː, falbˈash.")]
+    [InlineData("وَالْمِسِ الرَّقْمَ، وَالْمِسِي، فَالْبَسْهُ", "wˈalmisi rrˈaqm, wˈalmisiː, falbˈashu.")]
     [InlineData("اِلْتَقِطْ، الْتَفَتَ", "ʔˈiltaqitˤ, ʔˈiltafat.")]
     // Real articles before moon and sun letters, alone and after a particle or a preposition, some of them shaped like a verb.
     [InlineData("الْقَمَرُ، الشَّمْسُ، الْمِسْكُ، الْعَصَا", "ʔalqˈɑmar, ʔaʃʃˈams, ʔalmˈisk, ʔalʕˈɑsˤɑː.")]
@@ -52,6 +54,10 @@ public class PronunciationTests
     [Fact]
     public void TheSynthesiserHoldsDoubledConsonantsAndKeepsNeighboursApart() =>
         Assert.Equal("[[s|'i|t:|a]], [[m|'a|d|H]]!", Espeak.Notate(Phrase.Read("سِتَّةٌ، مَدْحٌ!")));
+
+    [Fact]
+    public void TheSynthesiserIsGivenTheVowelAfterALastH() =>
+        Assert.Equal("[[s[|a.:|H|'i|b|i|h|i]]!", Espeak.Notate(Phrase.Read("صَاحِبِهِ!")));
 
     private static string Read(string line) => string.Join(' ', Phrase.Read(line));
 }

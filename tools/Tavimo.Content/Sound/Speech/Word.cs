@@ -83,10 +83,15 @@ internal sealed partial class Word
         }
     }
 
-    /// <summary>The endings that tell a boy from a girl are the point of writing a line twice, so they stay.</summary>
+    /// <summary>
+    /// The endings that tell a boy from a girl are the point of writing a line twice, so they stay. So does the vowel of a
+    /// last h, which alone is too faint to hear, so that صَاحِبِهِ would be heard as صَاحِبِ; but not that of the name of God,
+    /// whose long vowel carries it.
+    /// </summary>
     private bool KeepsVowelAtPause() =>
         _letters is [_] || _skeleton is "هو" or "هي" or "وهو" or "وهي" or "اللهم" || (_prefixLength == 0
-            && _letters is [.., { Shape: 'ك', Vowel: 'a' or 'i' }] or [.., { Vowel: null }, { Shape: 'ت', Vowel: 'a' or 'i' }]);
+            && _letters is [.., { Shape: 'ك', Vowel: 'a' or 'i' }] or [.., { Vowel: null }, { Shape: 'ت', Vowel: 'a' or 'i' }])
+        || (_letters is [.., { Shape: 'ه', Vowel: 'u' or 'i' }] && !DivineName().IsMatch(_skeleton));
 
     /// <summary>Stresses an overlong last syllable, else a heavy last but one, else the one before that.</summary>
     private void PlaceStress()
