@@ -120,6 +120,18 @@ public class GameSelectTests : ScreenTest
     }
 
     [Fact]
+    public void A_failed_download_logs_the_stack_of_where_it_failed()
+    {
+        VisitSchool();
+        Packages.Link.Fault = ContentFault.DiskFailure;
+        ClickThrough(SchoolGame);
+
+        string logged = Assert.Single(Run.Complaints, line => line.Contains("[GameSelectFromCatalog] Download of"));
+        Assert.Contains(nameof(LinkConditions) + ".ThrowIfBroken", logged);
+        Assert.DoesNotContain(nameof(GameTilesController), logged);
+    }
+
+    [Fact]
     public void Without_a_connection_the_tile_fails_and_the_popups_retry_installs_it()
     {
         VisitSchool();
