@@ -120,6 +120,14 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
     }
 
     [Fact]
+    public void A_content_folder_that_lacks_the_package_is_no_servers_fault()
+    {
+        Restart(Settings with { Address = Path.Combine(Fixture.Folder, "mistyped") });
+        Download();
+        Assert.Equal(["error not_in_folder", "failed kite"], Heard);
+    }
+
+    [Fact]
     public void Frames_go_on_while_the_server_is_silent()
     {
         const double AsLongAsItTakes = 1e6;
