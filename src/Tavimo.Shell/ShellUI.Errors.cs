@@ -12,14 +12,14 @@ public static partial class ShellUI
         IconKind.Error_NoWifi, "لا يوجد اتصال بالإنترنت", "يرجى التحقق من اتصالك بالإنترنت والمحاولة مرة أخرى.", onPrimary, onClose);
 
     public static void ShowError_NoStorage(Action? onClose = null) => ShowErrorWithoutRetry(
-        IconKind.Error_NoStorage, "لا يوجد مساحة كافية", "يرجى حذف بعض الملفات لتوفير مساحة على جهازك.", onPrimary: null, onClose);
+        IconKind.Error_NoStorage, "لا توجد مساحة كافية", "يرجى حذف بعض الملفات لتوفير مساحة على جهازك.", onPrimary: null, onClose);
 
     public static void ShowError_ServerUnavailable(Action? onPrimary, Action? onClose, string? errorCode)
     {
         // The brackets are stored as they are seen from the right; the popup's label does not mirror them.
         string message = string.IsNullOrEmpty(errorCode)
             ? "خطأ في الخادم. يرجى المحاولة مرة أخرى لاحقاً."
-            : "هناك خطأ مؤقت في خوادمنا ونعملُ على إصلاحها، يرجى المحاولة مرة أخرى لاحقاً. )" + errorCode + "(";
+            : "هناك خطأ مؤقت في خوادمنا ونعمل على إصلاحه، يرجى المحاولة مرة أخرى لاحقاً. )" + errorCode + "(";
         ShowErrorWithRetry(IconKind.Error_Server, "الخادم غير متاح", message, onPrimary, onClose);
     }
 
@@ -40,7 +40,7 @@ public static partial class ShellUI
     // The failure's detail, which may hold a path of the machine, is for the log alone: a parent sees, and copies, a sentence and a
     // code.
     private static void ShowFailureReport(string sentence, Failure failure, Action? onClose) =>
-        ShowErrorReport($"{sentence}\n{failure.Code}", onSendEmail: null, onClose);
+        ShowErrorReport($"{sentence}\nرمز الخطأ: {failure.Code}", onSendEmail: null, onClose);
 
     private static void ShowErrorWithRetry(string iconKind, string title, string message, Action? onPrimary, Action? onClose) =>
         ShowError(Resources?.GetIcon(iconKind), title, message, TryAgainText, Resources?.GetIcon(IconKind.TryAgain), onPrimary, onClose);

@@ -12,14 +12,16 @@ public static partial class ShellUI
 
     public static void BindGameCatalog(GameCatalog catalog) => _gameCatalog.Value = catalog;
 
-    public static void ShowConfirm(string? title, string? message, Action<bool>? onResult) =>
-        Show<ConfirmPopup>(PopupIds.Confirm, popup => popup.Setup(title, message, onResult));
+    /// <param name="destroys">Whether the yes destroys something, and is to look like a warning.</param>
+    public static void ShowConfirm(string? title, string? message, Action<bool>? onResult, bool destroys = false) =>
+        Show<ConfirmPopup>(PopupIds.Confirm, popup => popup.Setup(title, message, onResult, destroys));
 
     public static void ShowAlert(string? message, Action? onOk = null) =>
         Show<AlertPopup>(PopupIds.Alert, popup => popup.Setup(message, onOk));
 
-    public static void ShowChildLock(ChildLockDifficulty difficulty, Action<bool>? onResult) =>
-        Show<ChildLockPopup>(PopupIds.ChildLock, popup => popup.OpenRandom(difficulty, onResult));
+    /// <param name="destroys">Whether a right answer destroys something, so that its button looks like a warning.</param>
+    public static void ShowChildLock(ChildLockDifficulty difficulty, Action<bool>? onResult, bool destroys = false) =>
+        Show<ChildLockPopup>(PopupIds.ChildLock, popup => popup.OpenRandom(difficulty, onResult, destroys));
 
     // Filled after its show has begun, since showing makes every button interactable and these wait for the preview.
     public static void ShowGameIntro(GameTileModel model, Action<GameDifficulty>? onSelected, Action? onStale, Action? onDelete) =>

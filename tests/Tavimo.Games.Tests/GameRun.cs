@@ -8,9 +8,10 @@ internal sealed class GameRun<TDirector> : IDisposable where TDirector : GameDir
         string gameId,
         GameDifficulty difficulty = GameDifficulty.Easy,
         Action<TDirector>? author = null,
-        DeviceInfo.GraphicsTier tier = DeviceInfo.GraphicsTier.High)
+        DeviceInfo.GraphicsTier tier = DeviceInfo.GraphicsTier.High,
+        int seed = 1)
     {
-        App = new AppRun(tier: tier);
+        App = new AppRun(seed, tier);
         Child = new Child(App);
         App.ChooseCharacter();
         App.Install(gameId);

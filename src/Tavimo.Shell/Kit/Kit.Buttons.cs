@@ -26,14 +26,22 @@ internal static partial class Kit
 
     /// <summary>A button for parents: an icon and a word or two.</summary>
     public static SceneObject PillButton(string icon, string text, Color color, float width = 340) =>
-        PillButton(icon, color, width, Picture(Art.Icon(icon), 76), Line(text, 50, width - 196, Color.White));
+        PillButton(icon, text, color, width, out _, out _);
 
     /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
-    public static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption) => Button(
+    /// <param name="face">The tinted pill, and <paramref name="glyph"/> the icon, for a button whose look changes.</param>
+    public static SceneObject PillButton(string icon, string text, Color color, float width, out Image face, out Image glyph) =>
+        PillButton(icon, color, width, Picture(Art.Icon(icon), 76).As(out glyph), Line(text, 50, width - 196, Color.White), out face);
+
+    /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
+    public static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption) =>
+        PillButton(name, color, width, glyph, caption, out _);
+
+    private static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption, out Image face) => Button(
         name,
         width,
         PillHeight,
-        Pill("pill", color),
+        Pill("pill", color).As(out face),
         Pill("pill_outline", Color.White),
         glyph.At(width / 2 - 78, 8),
         caption.At(-38, 8));

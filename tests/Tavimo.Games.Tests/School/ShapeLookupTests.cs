@@ -27,6 +27,28 @@ public class ShapeLookupTests
         Assert.True(Child.Game!.Progress!.IsComplete);
     }
 
+    [Theory]
+    [InlineData(GameDifficulty.Easy, 1)]
+    [InlineData(GameDifficulty.Medium, 2)]
+    [InlineData(GameDifficulty.Hard, 3)]
+    public void Every_board_has_a_copy_in_the_colour_of_the_lens(GameDifficulty difficulty, int seed)
+    {
+        using var game = new GameRun<ShapeLookupDirector>(Id, difficulty, seed: seed);
+        var lens = Stage.FindAll<ReferenceSpriteView>().Single().spriteRenderer!;
+        HashSet<int> boards = [];
+        game.Child.Answering += _ =>
+        {
+            if (!boards.Add(Child.Game!.StepIndex))
+                return;
+            var copies = game.Shown<ImageTarget>().FindAll(shape => shape.IconSprite == lens.Sprite);
+            Assert.Contains(lens.Color, copies.Select(copy => copy.icon!.Color));
+        };
+
+        game.Child.PlayToStars();
+
+        Assert.Equal(8, boards.Count);
+    }
+
     [Fact]
     public void A_game_without_shapes_says_so_and_can_still_be_paused()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tavimo.Games.School.ColorHatch;
 using Tavimo.Games.School.ShapeBox;
 
@@ -72,6 +73,20 @@ public class SurpriseGameTests
     }
 
     [Fact]
+    public void The_box_is_of_a_colour_that_no_shape_button_has()
+    {
+        using var game = new GameRun<ShapeBoxDirector>(Box, GameDifficulty.Medium);
+        game.AwaitStep();
+        var box = Stage.FindAll<SpriteRenderer>().Single(part => part.IsRunning && part.Sprite?.Name == "box");
+        var boxColor = CommonestColor(box.Sprite!);
+
+        var buttons = game.Shown<ImageTarget>().ConvertAll(button => button.icon!.Color);
+
+        Assert.Equal(7, buttons.Count);
+        Assert.All(buttons, button => Assert.True(Distance(button, boxColor) > 0.3f, $"{button} is like the box's {boxColor}"));
+    }
+
+    [Fact]
     public void An_egg_without_a_machine_hatches_at_the_tap_and_a_missing_chick_does_not_hold_the_game_up()
     {
         using var game = new GameRun<ColorHatchDirector>(Hatch, author: director =>
@@ -111,6 +126,28 @@ public class SurpriseGameTests
         Speakers.Started += (_, clip) => said.AddRange(Voices.IsSpeech(clip) ? [clip.Name] : []);
         return said;
     }
+
+    /// <summary>The colour that covers most of a picture, to the nearest sixteenth in each channel.</summary>
+    private static Color CommonestColor(Sprite sprite)
+    {
+        var pixels = sprite.Texture.ReadPixels()!;
+        Dictionary<(int, int, int), int> counts = [];
+        for (int y = (int)sprite.Rect.Min.Y; y < (int)sprite.Rect.Max.Y; y++)
+        {
+            for (int x = (int)sprite.Rect.Min.X; x < (int)sprite.Rect.Max.X; x++)
+            {
+                if (pixels[x, y] is { A: > 0.99f } pixel)
+                    CollectionsMarshal.GetValueRefOrAddDefault(counts, (Sixteenth(pixel.R), Sixteenth(pixel.G), Sixteenth(pixel.B)), out _)++;
+            }
+        }
+
+        var ((r, g, b), _) = counts.MaxBy(count => count.Value);
+        return new(r / 16f, g / 16f, b / 16f);
+
+        static int Sixteenth(float channel) => (int)MathF.Round(channel * 16);
+    }
+
+    private static float Distance(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
 
     private static string Sorted(IEnumerable<string> names) => string.Join(' ', names.Order());
 }

@@ -53,7 +53,7 @@ public sealed class DownloadTests : Journey
     {
         (Run.Host.FreeBytes, Packages.Link.Fault) = (freeBytes, fault);
         FailToDownload<ErrorPopup>(out var error);
-        Assert.Equal("لا يوجد مساحة كافية", error.titleText.Text);
+        Assert.Equal("لا توجد مساحة كافية", error.titleText.Text);
         Assert.False(error.primaryButton!.IsRunning);
         Run.Answer<ErrorPopup>(popup => popup.closeButton);
 
@@ -67,7 +67,7 @@ public sealed class DownloadTests : Journey
         Packages.Link.Fault = ContentFault.DiskFailure;
         FailToDownload<ErrorReportPopup>(out var report);
         Run.Click(report.copyToClipboardButton);
-        Assert.Equal("تعذّر تنزيل اللعبة. يرجى المحاولة مرة أخرى.\ndisk_failure", Run.Host.Clipboard);
+        Assert.Equal("تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure", Run.Host.Clipboard);
         Run.Answer<ErrorReportPopup>(popup => popup.closeButton);
 
         Packages.Link.Fault = null;

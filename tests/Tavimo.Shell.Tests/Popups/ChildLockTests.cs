@@ -38,6 +38,17 @@ public class ChildLockTests : ShellTest
         Assert.Equal([true, false], results);
     }
 
+    [Fact]
+    public void The_sum_reads_from_the_right_in_the_chosen_digits_towards_an_empty_box()
+    {
+        App.Settings.UseIndicNumbers = true;
+        var popup = Open<ChildLockPopup>(() => ShellUI.ShowChildLock(ChildLockDifficulty.Easy, null));
+
+        Assert.EndsWith("= ؟", popup.questionText.Text);
+        Assert.Equal((true, true, ""), (popup.questionText.IndicDigits, popup.answerInput!.Label.IndicDigits, popup.answerInput.Text));
+        Assert.True(popup.answerInput.Transform.Position.X < popup.questionText.Transform.Position.X);
+    }
+
     internal static string Solve(string question)
     {
         var (a, b) = (question[0] - '0', question[4] - '0');

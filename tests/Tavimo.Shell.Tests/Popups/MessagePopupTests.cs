@@ -59,10 +59,23 @@ public class MessagePopupTests : ShellTest
         var report = Open<ErrorReportPopup>(() => ShellUI.CoverTransition(() => App.Content.Launch(SchoolGame, GameDifficulty.Easy)));
 
         Click(report.copyToClipboardButton);
-        Assert.Equal("تعذّر تشغيل اللعبة. يرجى المحاولة مرة أخرى.\nscene_not_in_catalog", Run.Host.Clipboard);
+        Assert.Equal("تعذّر تشغيل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: scene_not_in_catalog", Run.Host.Clipboard);
 
         Click(Top<ErrorReportPopup>().closeButton);
         Assert.Equal((ScreenId.Home, false), (App.Screens.CurrentId, App.Overlay.IsTransitionShowing));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" help@tavimo.test ", true)]
+    public void The_report_says_where_to_send_its_details_only_when_the_build_was_given_an_address(string address, bool says)
+    {
+        App.Overlay.RegisterPopup(PopupIds.ErrorReport, new(() => ErrorReportPopup.Compose(address)));
+        var report = Open<ErrorReportPopup>(() => ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene")));
+
+        var lines = report.Owner.GetAllInChildren<Label>(activeOnly: true);
+        Assert.Equal(says, lines.Any(line => line.Text.EndsWith("وأرسلها إلى: help@tavimo.test")));
+        Assert.All(lines, line => Assert.False(line.Overflows, line.Text));
     }
 
     [Fact]

@@ -92,9 +92,9 @@ public class GameSelectTests : ScreenTest
     [InlineData(ContentFault.Untrusted, "server", true, ")connection(")]
     [InlineData(ContentFault.WrongBytes, "server", true, ")server(")]
     [InlineData(ContentFault.DiskFull, "no_storage", false, "جهازك.")]
-    [InlineData(ContentFault.DiskFailure, "report", false, "تعذّر تنزيل اللعبة. يرجى المحاولة مرة أخرى.\ndisk_failure")]
-    [InlineData(ContentFault.InsecureAddress, "report", false, "تعذّر تنزيل اللعبة: عنوان المحتوى غير آمن.\ninsecure_address")]
-    [InlineData(ContentFault.MissingFromFolder, "report", false, "ملفاتها غير موجودة في مجلد المحتوى.\nnot_in_folder")]
+    [InlineData(ContentFault.DiskFailure, "report", false, "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure")]
+    [InlineData(ContentFault.InsecureAddress, "report", false, "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن.\nرمز الخطأ: insecure_address")]
+    [InlineData(ContentFault.MissingFromFolder, "report", false, "ملفاتها غير موجودة في مجلد المحتوى.\nرمز الخطأ: not_in_folder")]
     public void A_failed_download_opens_one_popup_and_leaves_a_tile_that_can_try_again(
         ContentFault fault, string popup, bool offersRetry, string textEnd)
     {

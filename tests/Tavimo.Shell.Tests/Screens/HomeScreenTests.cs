@@ -1,3 +1,5 @@
+using Tavimo.Games;
+
 namespace Tavimo.Shell.Tests;
 
 public class HomeScreenTests : ScreenTest
@@ -17,6 +19,9 @@ public class HomeScreenTests : ScreenTest
 
         ClickThrough("play");
         Assert.Equal(["about", "boy", "exit", "girl", "progress", "settings"], Pressable);
+
+        // «ولد أم بنت؟» names the boy first, and Arabic begins on the right.
+        Assert.True(ButtonNamed("boy").Transform.Position.X > ButtonNamed("girl").Transform.Position.X);
 
         ClickThrough("girl");
         Assert.Equal(KidGender.Girl, App.Settings.Gender);
@@ -140,6 +145,41 @@ public class HomeScreenTests : ScreenTest
 
         static bool[] Badges(HomeScreen home) =>
             [home.playBtnBadge!.IsActive, home.schoolBtnBadge!.IsActive, home.masjidBtnBadge!.IsActive, home.parkBtnBadge!.IsActive];
+    }
+
+    [Fact]
+    public void Deleting_a_game_and_clearing_the_history_ask_with_a_warning_and_leaving_asks_plainly()
+    {
+        (string Icon, Color Face) plain = ("check", Palette.Teal), warning = ("delete", AnswerPair.Warning);
+        Install(SchoolGame);
+
+        ClickThrough("exit");
+        Assert.Equal(plain, Look(Top<ConfirmPopup>().okBtn));
+        Click(Top<ConfirmPopup>().cancelBtn);
+
+        var intro = Open<GameIntroPopup>(() => ShellUI.ShowGameIntro(GameTileModelMapper.ToTileModel(Games.items[0]), null, null, null));
+        Click(intro.deleteButton);
+        Assert.Equal([warning, ("close", Palette.Teal)], [Look(Top<ConfirmPopup>().okBtn), Look(Top<ConfirmPopup>().cancelBtn)]);
+        Click(Top<ConfirmPopup>().cancelBtn);
+        Click(intro.closeButton);
+
+        ClickThrough("progress");
+        Click(Top<SkillReportPopup>().clearHistoryButton);
+        Assert.Equal(warning, Look(Top<ChildLockPopup>().okBtn));
+        Click(Top<ChildLockPopup>().cancelBtn);
+        Click(Top<SkillReportPopup>().closeButton);
+
+        // The same popups, taken again from their pools, forget the warning.
+        ClickThrough("exit");
+        Assert.Equal([plain, ("close", Palette.Coral)], [Look(Top<ConfirmPopup>().okBtn), Look(Top<ConfirmPopup>().cancelBtn)]);
+        Click(Top<ConfirmPopup>().cancelBtn);
+        Assert.Equal(plain, Look(Open<ChildLockPopup>(() => ShellUI.ShowChildLock(ChildLockDifficulty.Hard, null)).okBtn));
+
+        static (string, Color) Look(Button? button)
+        {
+            var images = button!.Owner.GetAllInChildren<Image>(activeOnly: true);
+            return (images[^1].Sprite!.Name, images.Single(image => image.Sprite?.Name == "pill").Color);
+        }
     }
 
     [Fact]

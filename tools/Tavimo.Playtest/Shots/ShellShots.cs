@@ -94,9 +94,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         Shoot("skills", after: 0.5);
         run.Click(report.clearHistoryButton);
         var childLock = run.Popup<ChildLockPopup>();
+        Shoot("child lock", after: 0.5);
         run.Type("0");
         run.Click(childLock.okBtn);
-        ShootPopup<ChildLockPopup>("child lock", popup => popup.cancelBtn);
+        ShootPopup<ChildLockPopup>("child lock wrong", popup => popup.cancelBtn);
         run.Answer<SkillReportPopup>(popup => popup.closeButton);
 
         run.Click(home.aboutBtn);

@@ -41,7 +41,8 @@ public sealed class ShapeLookupDirector : GameDirectorBase
         Voice.Say(asked.voice);
 
         var cells = GenerateGridSprites(currentShapeIndex, matchingShapesCount, totalGridSize);
-        shapeSpawner?.Spawn(cells, sprite => GetShapeIndex(sprite).ToString(), _ => "shape");
+        if (shapeSpawner?.Spawn(cells, sprite => GetShapeIndex(sprite).ToString(), _ => "shape") is { } shown)
+            ColorTheBoard(shown);
         AskForTaps(
             new IsIdEqualsRule(() => currentShapeIndex.ToString()),
             new SelectAndHideResolution(),
@@ -102,6 +103,18 @@ public sealed class ShapeLookupDirector : GameDirectorBase
     private List<Sprite?> GenerateGridSprites(int correctShapeIndex, int correctCount, int totalCount) => Choices
         .Mixed(correctShapeIndex, correctCount, totalCount, min: 0, max: shapeEntries.Length - 1)
         .ConvertAll(index => shapeEntries[index].cachedSprite);
+
+    // The lens takes the colour of one of the copies, so that a child who looks for the colour finds a copy too,
+    // and the other colours among the copies show that the outline is what counts.
+    private void ColorTheBoard(IReadOnlyList<TargetBehavior> cells)
+    {
+        foreach (var cell in cells)
+            cell.Get<ButtonRandomColorizer>()?.ApplyRandomColor();
+
+        var copies = cells.OfType<ImageTarget>().Where(cell => cell.Id == currentShapeIndex.ToString()).ToArray();
+        if (copies.Length > 0 && referenceView?.spriteRenderer is { } lens)
+            lens.Color = Rng.Pick(copies).icon?.Color ?? Color.White;
+    }
 
     private int GetShapeIndex(Sprite? sprite)
     {

@@ -20,7 +20,7 @@ internal static class ShapeLookupGame
         Preview);
 
     private static Demonstration Preview(PackageAssets assets) => new Demonstration(
-            ShapeLookupScene.Magnifier(assets, 3.7f, Shape("star", ShapeLookupScene.AskedColor).As(out var asked)).At(-2.9f, 0),
+            ShapeLookupScene.Magnifier(assets, 3.7f, Shape("star", Palette.Sun).As(out var asked)).At(-2.9f, 0),
             Shape("circle", Palette.Coral).At(2.5f, 1),
             Shape("star", Palette.Sun).At(0.5f, 1).As(out var first),
             Shape("star", Palette.Blue).At(2.5f, -1).As(out var second),

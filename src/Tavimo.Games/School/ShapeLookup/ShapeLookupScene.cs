@@ -5,9 +5,6 @@ internal static class ShapeLookupScene
 {
     private const float ShapeSize = 1.8f;
 
-    /// <summary>No shape on the pinboard has this colour, so only its outline tells which one is meant.</summary>
-    public static readonly Color AskedColor = Color.Hex(0xFFB3D1);
-
     public static IEnumerable<SceneObject> Compose(PackageAssets assets) =>
     [
         Props.Backdrop(assets.Sprite("backdrop")),
@@ -31,7 +28,7 @@ internal static class ShapeLookupScene
 
     private static SceneObject Reference() => new SceneObject("Reference")
     {
-        Props.Blank(new(1.85f), AskedColor).As(out SpriteRenderer picture),
+        Props.Blank(new(1.85f)).As(out SpriteRenderer picture),
         new ReferenceSpriteView { spriteRenderer = picture },
         Motion.PopInAndOut(picture.Owner),
     }.Inactive();
@@ -54,5 +51,5 @@ internal static class ShapeLookupScene
     };
 
     private static SceneObject Shape() => AnswerButtons.Square(ShapeSize, picture => new ImageTarget { icon = picture })
-        .With(new ButtonRandomColorizer { customColors = [.. AnswerButtons.ShapeColors] });
+        .With(new ButtonRandomColorizer { customColors = [.. AnswerButtons.ShapeColors], colorizeOnStart = false });
 }

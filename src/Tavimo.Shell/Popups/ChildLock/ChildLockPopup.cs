@@ -13,6 +13,7 @@ public sealed partial class ChildLockPopup : PopupOverlay
     public TextField? answerInput;
     public Button? okBtn, cancelBtn;
     public SceneObject? feedbackText;
+    internal AnswerPair? answers;
 
     private Action<bool>? _onResult;
     private string? _expected;
@@ -30,11 +31,19 @@ public sealed partial class ChildLockPopup : PopupOverlay
         ChildLockArgs Ask(string sign, int b, Func<int, int> answer) => new($"{a} {sign} {b} = ?", $"{answer(b)}");
     }
 
-    public void OpenRandom(ChildLockDifficulty difficulty, Action<bool>? onResult)
+    /// <param name="destroys">Whether a right answer destroys something, so that its button looks like a warning.</param>
+    public void OpenRandom(ChildLockDifficulty difficulty, Action<bool>? onResult, bool destroys = false)
     {
         _onResult = onResult;
-        (questionText.Text, _expected) = GenerateQuestion(difficulty);
+        (string question, _expected) = GenerateQuestion(difficulty);
+        questionText.Text = InArabic(question);
+        questionText.IndicDigits = App.Settings.UseIndicNumbers;
+        answerInput?.Label.IndicDigits = App.Settings.UseIndicNumbers;
+        answers?.Dress(destroys);
     }
+
+    /// <summary>The sum as the app's other Arabic shows it: with the Arabic question mark, which also makes it read from the right.</summary>
+    private static string InArabic(string question) => question.Replace('?', '؟');
 
     public override void PrepareForShow()
     {

@@ -99,7 +99,7 @@ public sealed partial class GameIntroPopup : PopupOverlay
             ClearHandlersInternal();
             Hide();
             App.Content.Uninstall(model.gameId, () => onDelete?.Invoke());
-        });
+        }, destroys: true);
     }
 
     private void LoadPreview(GameTileModel model, int generation)

@@ -22,7 +22,7 @@ public sealed partial class SkillReportEntry
             Kit.Line("", 38, TextWidth, align: TextAlign.Right).At(TextMiddle, 46).As(out Label title),
             Kit.Picture(Art.Effect("confetti_dot"), 32).At(117, -4).As(out Image circle),
             Kit.Line("", 32, TextWidth - 36, align: TextAlign.Right).At(TextMiddle - 18, -4).As(out Label value),
-            Note("يلزم مزيد من اللعب").As(out var insufficient),
+            Note("يحتاج إلى مزيد من اللعب").As(out var insufficient),
             Note("تقدير أوّلي").As(out var accuracy),
             stale);
 

@@ -15,19 +15,22 @@ public sealed partial class SkillReportPopup
             Kit.Line("", 34, 350, align: TextAlign.Right).At(-60, 36).As(out Label bestCaption),
             Kit.Line("", 46, 350, align: TextAlign.Right).At(-60, -26).As(out Label bestSkill));
 
-        var card = Kit.Card(1740, 930).At(0, -35).Titled("تقرير المهارات", Palette.Plum, 640).Holding(
-            Kit.Line("", 42, 1200, Kit.SoftInk).At(0, 350).As(out Label subtitle),
-            new SceneObject("Table") { grid, best }.At(0, -62),
-            Kit.PillButton("delete", "مسح السجل", Palette.Coral, 440).At(-600, 460).As(out Button clear));
+        // A sheet over the whole home screen, whose corner buttons and emblem would otherwise peek out around its top edge.
+        var card = Kit.Card(1860, 1030).At(0, -8).Holding(
+            Kit.Title("تقرير المهارات", 640, Palette.Plum, Color.White).At(0, 415),
+            Kit.PillButton("delete", "مسح السجل", Palette.Coral, 440).At(-640, 415).As(out Button clear),
+            Kit.RoundButton("close", Palette.Coral).At(815, 415).As(out Button close),
+            Kit.Line("", 42, 1200, Kit.SoftInk).At(0, 300).As(out Label subtitle),
+            new SceneObject("Table") { grid, best }.At(0, -95));
 
-        return PopupFrame.Around("Skills", card.Closable(out var close)).With(new SkillReportPopup
+        return PopupFrame.Around("Skills", card).With(new SkillReportPopup
         {
             subtitleText = subtitle,
             subtitleString = "آخر ثلاثة أيام",
-            emptyString = "ستظهر المهارات هنا بعد أن يلعب طفلك مزيدًا من الألعاب",
+            emptyString = "ستظهر المهارات هنا بعد أن يلعب طفلك مزيداً من الألعاب",
             bestLatelyRow = best,
             bestLatelyLabelText = bestCaption,
-            bestLatelyLabelString = "الأفضل مؤخرًا",
+            bestLatelyLabelString = "تحسّن في الأيام الأخيرة",
             bestLatelyVal = bestSkill,
             skillLabels = TrainedSkills(),
             container = grid,
@@ -40,7 +43,7 @@ public sealed partial class SkillReportPopup
             needsPracticeColor = Color.Hex(0xD5532B),
             masteredLabel = "بلغ الإتقان",
             masteredColor = Color.Hex(0x8B3FC9),
-            insufficientLabel = "لا تقييم بعد",
+            insufficientLabel = "لم يُقيَّم بعد",
             insufficientColor = Kit.SoftInk,
             closeButton = close,
             clearHistoryButton = clear,
@@ -57,7 +60,7 @@ public sealed partial class SkillReportPopup
             Skill(SkillTag.Observation, "الملاحظة", "observation"),
             Skill(SkillTag.Logic, "المنطق", "logic"),
             Skill(SkillTag.Sorting, "التصنيف", "sorting"),
-            Skill(SkillTag.MoralReasoning, "حسن السلوك", "moral_reasoning"),
+            Skill(SkillTag.MoralReasoning, "حسن الخلق", "moral_reasoning"),
             Skill(SkillTag.IslamicKnowledge, "المعرفة الإسلامية", "islamic_knowledge"),
             Skill(SkillTag.SpatialReasoning, "الإدراك المكاني", "spatial_reasoning"),
             Skill(SkillTag.VisualDiscrimination, "التمييز البصري", "visual_discrimination"),

@@ -38,7 +38,7 @@ public sealed partial class SkillReportPopup : PopupOverlay
     {
         base.PrepareForShow();
         closeButton?.SetListener(Hide);
-        clearHistoryButton?.SetListener(() => ShellUI.ShowChildLock(ChildLockDifficulty.Medium, ClearHistoryIf));
+        clearHistoryButton?.SetListener(() => ShellUI.ShowChildLock(ChildLockDifficulty.Medium, ClearHistoryIf, destroys: true));
         Fill();
     }
 

@@ -2,9 +2,12 @@ namespace Tavimo.Shell;
 
 public sealed partial class AboutScreen
 {
+    // A sentence a line.
     private const string Introduction =
-        "تافيمو ألعاب تعليمية للأطفال من الثالثة إلى السادسة. "
-        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق، وهو يلعب في المدرسة والمسجد والحديقة.";
+        "تافيمو ألعاب تعليمية للأطفال من سن الثالثة إلى السادسة.\n"
+        + "تجري ألعابه في المدرسة والمسجد والحديقة.\n"
+        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق.\n"
+        + "تبقى نتائج طفلك على هذا الجهاز، ولا تُرسَل إلى أي مكان.";
 
     internal static SceneObject Compose() => Compose(AboutAddresses.Website, AboutAddresses.ContactEmail);
 
@@ -34,15 +37,15 @@ public sealed partial class AboutScreen
         var card = Kit.Card(1120, 720 - shorter).At(0, -110 + (shorter / 2)).Holding(
         [
             Kit.Line("عن تافيمو", 76, 800).At(0, 200 - (shorter / 2)),
-            Kit.Paragraph(Introduction, 46, 980, 240).At(0, 20 - (shorter / 2)),
+            Kit.Paragraph(Introduction, 40, 1020, 270).At(0, 15 - (shorter / 2)),
             .. links,
         ]);
 
         return Kit.Fill(
             "About",
             Kit.Backdrop("about"),
-            Scenery.Standing(KidGender.Boy, 460, out _).At(-750, -255),
-            Scenery.Standing(KidGender.Girl, 460, out _).At(750, -255),
+            Scenery.Standing(KidGender.Boy, 460, out _).At(-790, -255),
+            Scenery.Standing(KidGender.Girl, 460, out _).At(790, -255),
             card,
             Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4)).At(0, 320),
             Kit.CornerButton("home").As(out Button home)).With(

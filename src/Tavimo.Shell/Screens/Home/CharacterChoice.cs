@@ -12,14 +12,15 @@ internal sealed class CharacterChoice
 
     public CharacterChoice(KidGender who)
     {
-        // The girl waits until the boy has finished.
+        // The question names the boy first, so he stands on the right, where Arabic begins; the girl waits until he has finished.
         var (name, side, tint, greeting, greetsAt) = who == KidGender.Boy
-            ? ("boy", -1, Color.Hex(0xD2F3EC), AudioKeys.Sfx.VO_MENU_SALAM_BOY, 0.8f)
-            : ("girl", 1, Color.Hex(0xFFE3E8), AudioKeys.Sfx.VO_MENU_SALAM_GIRL, 2.7f);
+            ? ("boy", 1, Color.Hex(0xD2F3EC), AudioKeys.Sfx.VO_MENU_SALAM_BOY, 0.8f)
+            : ("girl", -1, Color.Hex(0xFFE3E8), AudioKeys.Sfx.VO_MENU_SALAM_GIRL, 2.7f);
 
         var cues = Cues.Bank(Cues.Effect("greet", greeting));
         var card = Kit.Card(450, 590, tint).Inactive();
-        var button = Kit.Button(name, 450, 590, card, Scenery.Standing(who, 520, out var figure)).As(out Button);
+        // Drawn waving from the other side, each is turned to wave towards the middle.
+        var button = Kit.Button(name, 450, 590, card, Scenery.Standing(who, 520, out var figure).Scaled(-1, 1)).As(out Button);
         Button.Interactable = false;
         Offer =
         [
