@@ -23,9 +23,14 @@ public static class Program
     /// <summary>Takes the data folder for this copy of the app, or says in one line why it cannot.</summary>
     public static DataFolderLock? TakeDataFolder(string folder)
     {
-        var taken = DataFolderLock.TryTake(folder);
+        var taken = DataFolderLock.TryTake(folder, out var refusal);
         if (taken is null)
-            Console.Error.WriteLine($"Tavimo is already running on the data folder {folder}, so this copy closes.");
+        {
+            Console.Error.WriteLine(refusal is null
+                ? $"Tavimo is already running on the data folder {folder}, so this copy closes."
+                : $"Tavimo cannot take the data folder {folder} for itself, so it closes: {refusal.Message}");
+        }
+
         return taken;
     }
 

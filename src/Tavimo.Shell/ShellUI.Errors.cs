@@ -26,6 +26,10 @@ public static partial class ShellUI
     public static void ShowError_StaleGame(Action? onPrimary = null, Action? onClose = null) => ShowErrorWithoutRetry(
         IconKind.Error_Server, "تعذّر تحميل اللعبة", "ملفات اللعبة قديمة أو تالفة. يرجى حذف اللعبة وإعادة تحميلها.", onPrimary, onClose);
 
+    /// <summary>Tells the parent that the child's results could not be saved, and why. Never shown while a game is played.</summary>
+    public static void ShowError_CannotSave(Failure failure, Action? onClose = null) => ShowErrorWithoutRetry(
+        IconKind.Error_NoStorage, FailureSentences.NotSaved, FailureSentences.ForUnsaved(failure), onPrimary: null, onClose);
+
     public static void ShowErrorReport(string? errorDetails, Action<string>? onSendEmail = null, Action? onClose = null) =>
         Show<ErrorReportPopup>(PopupIds.ErrorReport, popup => popup.Setup(errorDetails, onSendEmail, onClose));
 

@@ -11,6 +11,28 @@ public sealed partial class SkillService
     // What could not be read may still be mended by hand, so the next save must not write over it.
     private bool _fileIsUnreadable;
 
+    // Why the history in memory holds more than its file; it is saved again with the next result, when a game is left and at
+    // the exit.
+    private Exception? _unsaved;
+    private bool _hasToldOfFailure;
+
+    /// <summary>Raised once in a run at most, when the history could not be saved even when tried again after a game.</summary>
+    public event Action<Failure>? SavingFailed;
+
+    /// <summary>Whether a result is held in memory alone, since its save failed.</summary>
+    public bool HasUnsavedResults => _unsaved is not null;
+
+    /// <summary>Saves again a history whose save failed. Only its caller knows that nobody is playing, so it alone says so.</summary>
+    public void SaveAgainIfUnsaved()
+    {
+        if (_unsaved is null || Save() || _hasToldOfFailure)
+            return;
+
+        _hasToldOfFailure = true;
+        string code = FileErrors.IsDiskFull(_unsaved) ? FailureCodes.DiskFull : FailureCodes.FolderNotWritable;
+        SavingFailed?.Invoke(new Failure(code, _unsaved.Message, _unsaved));
+    }
+
     private void LoadFromDisk()
     {
         bool migrating = false;
@@ -46,7 +68,7 @@ public sealed partial class SkillService
         }
     }
 
-    private void Save()
+    private bool Save()
     {
         try
         {
@@ -56,10 +78,14 @@ public sealed partial class SkillService
 
             var history = new RecordListWrapper(_records.ConvertAll(RecordDto.FromRecord));
             DataFiles.WriteText(FileName, JsonSerializer.Serialize(history, HistoryJson.Default.RecordListWrapper));
+            _unsaved = null;
+            return true;
         }
         catch (Exception error) when (FileErrors.Is(error))
         {
             Logger.LogWarning("[SkillService] Save failed: " + error.Message);
+            _unsaved = error;
+            return false;
         }
     }
 
@@ -72,6 +98,7 @@ public sealed partial class SkillService
             DataFiles.Delete(FileName);
             DataFiles.DeleteKeptAside(FileName);
             _fileIsUnreadable = false;
+            _unsaved = null;
             Logger.LogInfo("[SkillService] Skills history reset — records cleared and save file deleted.");
         }
         catch (Exception error) when (FileErrors.Is(error))

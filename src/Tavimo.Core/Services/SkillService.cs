@@ -21,6 +21,12 @@ public sealed partial class SkillService
         }
     }
 
+    public SkillService() => Runtime.Current.Quitting += () =>
+    {
+        if (HasUnsavedResults)
+            Save();
+    };
+
     private static DateTime Now => Clock.Calendar.GetUtcNow().UtcDateTime;
 
     /// <summary>Reads the history from disk, once in a run.</summary>

@@ -6,6 +6,7 @@ public static class FailureCodes
     public const string NoInternet = "no_internet";
     public const string NotEnoughStorage = "not_enough_storage";
     public const string DiskFull = "disk_full";
+    public const string FolderNotWritable = "folder_not_writable";
     public const string Server = "server";
     public const string InsecureAddress = "insecure_address";
     public const string NotInFolder = "not_in_folder";

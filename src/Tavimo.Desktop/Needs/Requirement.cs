@@ -7,7 +7,10 @@ namespace Tavimo.Desktop;
 /// <param name="Files">The library's file names, of which any one will do.</param>
 internal sealed record Requirement(string What, string Packages, params string[] Files)
 {
-    public bool IsInstalled => Files.Any(file => NativeLibrary.TryLoad(file, out _));
+    public bool IsInstalled => IsFoundBy(file => NativeLibrary.TryLoad(file, out _));
+
+    /// <summary>Whether any of its files is found by the given means of loading a library by name.</summary>
+    public bool IsFoundBy(Func<string, bool> loads) => Files.Any(loads);
 
     /// <summary>What to install, for the end of a line.</summary>
     public string Remedy => $"(on Debian and Ubuntu: sudo apt install {Packages})";

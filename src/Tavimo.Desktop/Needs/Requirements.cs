@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavimo.Desktop;
 
 /// <summary>
@@ -13,6 +15,9 @@ public static class Requirements
     ];
 
     private static readonly Requirement OpenGl = new("OpenGL", "libgl1", "libGL.so.1");
+
+    // Under X11 the window draws through GLX, which the OpenGL library brings; under Wayland, through EGL.
+    private static readonly Requirement Egl = new("OpenGL", "libegl1", "libEGL.so.1");
 
     private static readonly Requirement[] Always =
     [
@@ -37,8 +42,10 @@ public static class Requirements
         ? $"Tavimo plays on silently: it found no sound output ({reason})."
         : $"Tavimo plays on silently: no sound library is installed {Sound.Remedy}.";
 
-    internal static List<string> Missing(string? x11Display, string? waylandDisplay)
+    /// <param name="loads">Whether a shared library of that name loads; the system's own loader when not given.</param>
+    internal static List<string> Missing(string? x11Display, string? waylandDisplay, Func<string, bool>? loads = null)
     {
+        loads ??= file => NativeLibrary.TryLoad(file, out _);
         List<string> missing = [];
         if (!OperatingSystem.IsLinux())
             return missing;
@@ -48,17 +55,20 @@ public static class Requirements
             missing.Add("Tavimo found no display: neither DISPLAY nor WAYLAND_DISPLAY is set.");
 
         // Under Wayland, X11 is only the first choice, and the window may open without it.
+        bool hasX11Libraries = X11.All(library => library.IsFoundBy(loads));
         if (!hasWayland)
         {
-            var absent = X11.Where(library => !library.IsInstalled).Select(library => library.Complaint).ToList();
-            missing.AddRange(absent);
-            if (hasX11 && absent.Count == 0 && !X11Display.Answers(x11Display!))
+            missing.AddRange(X11.Where(library => !library.IsFoundBy(loads)).Select(library => library.Complaint));
+            if (hasX11 && hasX11Libraries && !X11Display.Answers(x11Display!))
                 missing.Add($"Tavimo found no display: DISPLAY={x11Display} does not answer, or does not let Tavimo in.");
-            if (!OpenGl.IsInstalled)
-                missing.Add(OpenGl.Complaint);
         }
 
-        missing.AddRange(Always.Where(library => !library.IsInstalled).Select(library => library.Complaint));
+        // Whatever the display, the window must be drawn in: through EGL too where it may open under Wayland.
+        bool mayOpenUnderWayland = hasWayland && !(hasX11 && hasX11Libraries && X11Display.Answers(x11Display!));
+        Requirement[] drawing = mayOpenUnderWayland ? [OpenGl, Egl] : [OpenGl];
+        missing.AddRange(drawing.Where(library => !library.IsFoundBy(loads)).Select(library => library.Complaint));
+
+        missing.AddRange(Always.Where(library => !library.IsFoundBy(loads)).Select(library => library.Complaint));
         return missing;
     }
 }

@@ -5,6 +5,9 @@ namespace Tavimo.Engine;
 /// <summary>Whole text files in the data folder. What the disk throws (see <see cref="FileErrors"/>) reaches the caller.</summary>
 public static class DataFiles
 {
+    /// <summary>More than any data file that the app writes will ever hold; a larger one is damaged, and is not read.</summary>
+    public const long MostBytes = 4 << 20;
+
     public static string Folder => Runtime.Current.Host.DataFolder;
 
     private static IFileSystem Files => Runtime.Current.Host.Files;
@@ -12,17 +15,24 @@ public static class DataFiles
     public static string PathOf(string name) => Path.Combine(Folder, name);
 
     /// <summary>Whether the file is there, or something else stands in its place (which cannot be read).</summary>
-    public static bool Exists(string name) => Files.SizeOf(PathOf(name)) is not null || IsFolder(name);
+    public static bool Exists(string name) => Files.KindOf(PathOf(name)) is not EntryKind.None;
 
-    public static string ReadText(string name) => IsFolder(name)
-        ? throw new IOException($"A folder stands where the file {name} belongs.")
-        : Encoding.UTF8.GetString(Files.Read(PathOf(name))).TrimStart('\uFEFF');
+    /// <summary>The file's text. Only a plain file is read: a pipe or a device in its place could hold the game for ever.</summary>
+    public static string ReadText(string name)
+    {
+        string path = PathOf(name);
+        if (Files.KindOf(path) is not EntryKind.File)
+            throw new IOException($"Something other than a file stands where {name} belongs.");
+        if (Files.SizeOf(path) > MostBytes)
+            throw new IOException($"The file {name} is larger than any that the app writes.");
+        return Encoding.UTF8.GetString(Files.Read(path)).TrimStart('\uFEFF');
+    }
 
     /// <summary>Replaces the file in one step: whatever interrupts it, the file holds the old text or the new.</summary>
     public static void WriteText(string name, string text)
     {
-        // A folder in the draft's place would fail every save as surely as one in the file's.
-        if (IsFolder(DraftName(name)))
+        // Anything but a file in the draft's place would fail every save as surely as in the file's, or block it.
+        if (Files.KindOf(DraftOf(name)) is EntryKind.Folder or EntryKind.Other)
             KeepAside(DraftName(name));
         Files.Write(DraftOf(name), Encoding.UTF8.GetBytes(text));
         Files.MoveFile(DraftOf(name), PathOf(name));
@@ -32,31 +42,23 @@ public static class DataFiles
     public static void Delete(string name)
     {
         Files.DeleteFile(DraftOf(name));
-        if (IsFolder(name))
+        if (Files.KindOf(PathOf(name)) is EntryKind.Folder)
             KeepAside(name);
         else
             Files.DeleteFile(PathOf(name));
     }
 
-    /// <summary>Moves an unreadable file, or a folder in its place, out of the next write's way, beside any kept before.</summary>
-    public static void KeepAside(string name)
-    {
-        string aside = Aside.Next(Files, PathOf(name));
-        if (IsFolder(name))
-            Files.MoveFolder(PathOf(name), aside);
-        else
-            Files.MoveFile(PathOf(name), aside);
-    }
+    /// <summary>Moves an unreadable file, or whatever else stands in its place, out of the next write's way.</summary>
+    public static void KeepAside(string name) => Aside.Move(Files, PathOf(name));
 
+    /// <summary>Deletes for good all that was kept aside of the file and of its drafts.</summary>
     public static void DeleteKeptAside(string name)
     {
-        for (int number = Aside.Count(Files, PathOf(name)); number > 0; number--)
-            Files.DeleteFile(Aside.PlaceOf(PathOf(name), number));
+        Aside.DeleteAll(Files, PathOf(name));
+        Aside.DeleteAll(Files, DraftOf(name));
     }
 
     private static string DraftName(string name) => name + ".tmp";
 
     private static string DraftOf(string name) => PathOf(DraftName(name));
-
-    private static bool IsFolder(string name) => Files.FoldersIn(Folder).Contains(name, StringComparer.Ordinal);
 }

@@ -26,6 +26,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public long? SizeOf(string file) => IsLocked(file) ? null : Disk().SizeOf(file);
 
+    public EntryKind KindOf(string path) => Disk(path).KindOf(path);
+
     public byte[] Read(string file) => Disk(file).Read(file);
 
     public void Write(string file, byte[] bytes)

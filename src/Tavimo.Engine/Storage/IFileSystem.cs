@@ -6,6 +6,9 @@ public interface IFileSystem
     /// <summary>The length of a file, or null when there is none.</summary>
     long? SizeOf(string file);
 
+    /// <summary>What stands at the path; throws when its folder may not be looked into.</summary>
+    EntryKind KindOf(string path);
+
     byte[] Read(string file);
 
     /// <summary>Creates or overwrites a file and its folders, and returns once the bytes are on the disk. Not atomic.</summary>

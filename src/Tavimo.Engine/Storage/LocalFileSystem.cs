@@ -9,6 +9,11 @@ public sealed class LocalFileSystem : IFileSystem
 
     public long? SizeOf(string file) => new FileInfo(file) is { Exists: true } info ? info.Length : null;
 
+    public EntryKind KindOf(string path) => UnixEntries.Answers ? UnixEntries.KindOf(path)
+        : Directory.Exists(path) ? EntryKind.Folder
+        : File.Exists(path) ? EntryKind.File
+        : EntryKind.None;
+
     public byte[] Read(string file) => File.ReadAllBytes(file);
 
     public void Write(string file, byte[] bytes)

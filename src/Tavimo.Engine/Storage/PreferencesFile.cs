@@ -11,10 +11,16 @@ internal sealed class PreferencesFile : IDisposable
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
+
+    // In the order in which they are taken: a key found under two kinds keeps the later.
+    private static readonly (string Section, Func<JsonElement, object?> Read)[] Readers =
+    [
+        ("integers", value => value.ValueKind is JsonValueKind.Number && value.TryGetInt32(out int number) ? number : null),
+        ("floats", ReadFloat),
+        ("strings", value => value.ValueKind is JsonValueKind.String ? value.GetString() : null),
+    ];
 
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _hasChanges;
@@ -24,13 +30,16 @@ internal sealed class PreferencesFile : IDisposable
     {
         try
         {
-            if (DataFiles.Exists(Name))
-                Take(JsonSerializer.Deserialize<Contents>(DataFiles.ReadText(Name), Json) ?? throw new JsonException("It is empty."));
+            if (DataFiles.Exists(Name) && !TakeEachThatReads(DataFiles.ReadText(Name)))
+                throw new JsonException("Some of its values are not of their kind.");
         }
         catch (Exception error) when (error is JsonException || FileErrors.Is(error))
         {
-            Log.Warning($"The preferences could not be read; the file is kept aside and defaults apply. {error.Message}");
+            Log.Warning($"The preferences could not all be read; the file is kept aside and defaults apply to the rest. {error.Message}");
             _isUnreadable = true;
+
+            // What was read is written anew at once, so that the file kept aside holds nothing that the next start needs.
+            _hasChanges = _values.Count > 0;
             Save();
         }
     }
@@ -72,18 +81,48 @@ internal sealed class PreferencesFile : IDisposable
     private Dictionary<string, T> All<T>() =>
         _values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
-    private void Take(Contents contents)
+    /// <summary>Takes every value that reads as its kind; false when anything was left out.</summary>
+    private bool TakeEachThatReads(string text)
     {
-        Take(contents.Integers);
-        Take(contents.Floats);
-        Take(contents.Strings);
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind is not JsonValueKind.Object)
+            return false;
+
+        var sections = document.RootElement.EnumerateObject().ToList();
+        bool whole = true;
+        foreach (var (section, read) in Readers)
+        {
+            var found = sections.Where(each => each.Name.Equals(section, StringComparison.OrdinalIgnoreCase));
+            if (found.LastOrDefault() is not { Value.ValueKind: JsonValueKind.Object } values)
+            {
+                whole = false;
+                continue;
+            }
+
+            foreach (var value in values.Value.EnumerateObject())
+            {
+                if (read(value.Value) is { } taken)
+                    _values[value.Name] = taken;
+                else
+                    whole = false;
+            }
+        }
+
+        return whole;
     }
 
-    private void Take<T>(Dictionary<string, T> values) where T : notnull
+    private static object? ReadFloat(JsonElement value) => value.ValueKind switch
     {
-        foreach (var (key, value) in values)
-            _values[key] = value;
-    }
+        JsonValueKind.Number when value.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        JsonValueKind.String => value.GetString() switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => null,
+        },
+        _ => null,
+    };
 
     /// <summary>The file's form.</summary>
     private sealed record Contents(

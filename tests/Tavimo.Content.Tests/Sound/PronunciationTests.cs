@@ -26,8 +26,9 @@ public class PronunciationTests
     public void ReadsVowelledArabic(string line, string sounds) => Assert.Equal(sounds, Read(line).Replace("ˈ", ""));
 
     [Fact]
-    public void StressFollowsSyllableWeightAndSparesTheArticle() =>
-        Assert.Equal("burtuqˈɑːl, murˈabbaʕ, mˈadrasa, ʔalwˈalad.", Read("بُرْتُقَالٌ، مُرَبَّعٌ، مَدْرَسَةٌ، الْوَلَدُ"));
+    public void StressFollowsSyllableWeightAndSparesTheArticleAndAJoinedConjunction() => Assert.Equal(
+        "burtuqˈɑːl, murˈabbaʕ, mˈadrasa, ʔalwˈalad, walˈaː ʔuʔðˈiːhaː, wahˈuwa, wˈalad.",
+        Read("بُرْتُقَالٌ، مُرَبَّعٌ، مَدْرَسَةٌ، الْوَلَدُ، وَلَا أُؤْذِيهَا، وَهُوَ، وَلَدٌ"));
 
     [Theory]
     // The lam of a verb whose root opens with it: the i written, after a particle, with the girl's and the boys' endings.

@@ -83,6 +83,23 @@ public sealed class SkillServiceTests : RootTest
         Assert.DoesNotContain(damaged, StoredTexts);
     }
 
+    [Theory]
+    [InlineData("skills.json")]
+    [InlineData("skills.json.tmp")]
+    public void A_folder_in_a_files_way_is_kept_aside_until_the_history_is_cleared_for_good(string place)
+    {
+        Directory.CreateDirectory(Path.Combine(DataFiles.PathOf(place), "kept"));
+        Restart();
+
+        Record(SkillTag.Logic, 1);
+        Restart();
+        Assert.Single(Skills.Records);
+        Assert.True(Directory.Exists(DataFiles.PathOf(place + ".damaged1")));
+
+        Skills.ClearHistory();
+        Assert.Empty(Directory.GetFileSystemEntries(Run.Host.DataFolder, "skills.json*"));
+    }
+
     [Fact]
     public void A_crash_at_any_operation_of_a_save_leaves_the_old_history_or_the_new()
     {
@@ -91,17 +108,21 @@ public sealed class SkillServiceTests : RootTest
         Record(SkillTag.Logic, 1);
 
         int operation = 0;
+        bool failed;
         do
         {
             disk.FailAfter(operation++, staysDown: true);
             Record(SkillTag.Colors, 1);
-            disk.Recover();
-            Restart();
+            failed = disk.HasFailed;
 
-            SkillTag[] expected = disk.HasFailed ? [SkillTag.Logic] : [SkillTag.Logic, SkillTag.Colors];
+            // As after a crash, the disk stays down through the exit, which would otherwise save again what failed.
+            Restart();
+            disk.Recover();
+
+            SkillTag[] expected = failed ? [SkillTag.Logic] : [SkillTag.Logic, SkillTag.Colors];
             Assert.Equal(expected, Skills.Records.Select(record => record.Skills));
         }
-        while (disk.HasFailed);
+        while (failed);
         Assert.NotEqual(1, operation);
     }
 

@@ -25,4 +25,22 @@ public sealed class RequirementsTests
     [Fact]
     public void A_full_system_lacks_nothing_that_is_looked_for_whatever_the_display() =>
         Assert.Empty(Requirements.Missing(x11Display: null, waylandDisplay: "wayland-0"));
+
+    [Theory]
+    [InlineData("wayland", "libEGL.so.1", "libEGL.so.1 is missing (on Debian and Ubuntu: sudo apt install libegl1)")]
+    [InlineData("wayland", "libGL.so.1", "libGL.so.1 is missing (on Debian and Ubuntu: sudo apt install libgl1)")]
+    [InlineData("wayland", "libX11.so.6", "")]
+    [InlineData("x11", "libGL.so.1", "libGL.so.1 is missing (on Debian and Ubuntu: sudo apt install libgl1)")]
+    [InlineData("x11", "libEGL.so.1", "")]
+    public void What_draws_the_window_is_looked_for_on_every_kind_of_display(string display, string absent, string complaint)
+    {
+        bool Loads(string file) => file != absent;
+
+        var missing = display == "wayland"
+            ? Requirements.Missing(x11Display: null, waylandDisplay: "wayland-0", Loads)
+            : Requirements.Missing(x11Display: ":0", waylandDisplay: null, Loads);
+
+        string[] expected = complaint == "" ? [] : [$"Tavimo needs OpenGL, and {complaint}."];
+        Assert.Equal(expected, missing.Where(line => line.Contains("OpenGL", StringComparison.Ordinal)));
+    }
 }

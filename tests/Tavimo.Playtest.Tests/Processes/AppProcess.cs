@@ -27,6 +27,9 @@ internal sealed class AppProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>How many results the player last said its history held once saved; null until it has said so.</summary>
+    public int? Saved { get; private set; }
+
     /// <summary>The app's own program, as it is shipped.</summary>
     public static AppProcess App(string folder) => new("Tavimo.Desktop", folder);
 
@@ -73,6 +76,8 @@ internal sealed class AppProcess : IDisposable
     {
         while (_process.StandardOutput.ReadLine() is { } line)
         {
+            if (line.StartsWith("saved ", StringComparison.Ordinal))
+                Saved = int.Parse(line["saved ".Length..]);
             if (line.StartsWith(start, StringComparison.Ordinal))
                 return line[start.Length..];
         }

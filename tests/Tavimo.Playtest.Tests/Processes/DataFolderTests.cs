@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Tavimo.Playtest.Tests;
@@ -36,6 +38,65 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void With_a_folder_in_the_locks_place_the_first_copy_moves_it_aside_and_holds_the_folder()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, DataFolderLock.Name, "kept"));
+        using var first = AppProcess.Player(Folder, games: 1, seed: 1);
+        first.WaitUntilIdle();
+
+        using var second = AppProcess.App(Folder);
+        var (code, _, errors) = second.Finish();
+
+        Assert.Equal((3, $"Tavimo is already running on the data folder {Folder}, so this copy closes."), (code, errors.TrimEnd()));
+        Assert.False(first.HasExited);
+        Assert.True(Directory.Exists(Path.Combine(Folder, DataFolderLock.Name + ".damaged1", "kept")));
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("/dev/null")]
+    public void A_folder_that_cannot_be_locked_is_not_run_on_and_says_why_in_one_line(string folder)
+    {
+        if (folder == "a file")
+            File.WriteAllText(folder = Path.Combine(Folder, "data"), "");
+
+        AssertRefused(folder);
+    }
+
+    [NotAsRootFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_lock_file_that_this_user_may_not_open_keeps_the_copy_from_running()
+    {
+        File.WriteAllText(Path.Combine(Folder, DataFolderLock.Name), "");
+        File.SetUnixFileMode(Path.Combine(Folder, DataFolderLock.Name), UnixFileMode.None);
+
+        AssertRefused(Folder);
+    }
+
+    [WithPipesFact]
+    public void Pipes_in_the_data_files_places_are_kept_aside_and_the_app_plays_on()
+    {
+        string[] names = ["preferences.json", "skills.json"];
+        foreach (string name in names)
+        {
+            using var made = Process.Start("mkfifo", [Path.Combine(Folder, name)]);
+            made.WaitForExit();
+        }
+
+        using (var player = AppProcess.Player(Folder, games: 1, seed: 1))
+        {
+            Assert.Equal(0, player.RecordsAtStart());
+            player.WaitUntilIdle();
+        }
+
+        foreach (string name in names)
+        {
+            Assert.Equal(EntryKind.Other, LocalFileSystem.Instance.KindOf(Path.Combine(Folder, name + ".damaged1")));
+            JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, name))).Dispose();
+        }
+    }
+
+    [Fact]
     public void Killed_at_random_moments_the_app_keeps_every_file_whole_and_loses_no_saved_result()
     {
         var chance = new Random(13);
@@ -44,10 +105,10 @@ public sealed class DataFolderTests : IDisposable
         {
             using var player = AppProcess.Player(Folder, games: 1000, seed: kill);
             int atStart = player.RecordsAtStart();
-            Assert.True(atStart >= records, $"After kill {kill} the history fell from {records} results to {atStart}.");
-            records = atStart;
+            Assert.True(atStart >= records, $"The history had saved {records} results, yet start {kill} held {atStart}.");
             player.PassChanges(chance.Next(MostChangesBeforeAKill));
             player.Kill();
+            records = player.Saved ?? atStart;
         }
 
         Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.damaged*", SearchOption.AllDirectories));
@@ -62,6 +123,15 @@ public sealed class DataFolderTests : IDisposable
         new Child(run).PlayToStars();
         Assert.Empty(run.Complaints);
         Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.damaged*", SearchOption.AllDirectories));
+    }
+
+    private static void AssertRefused(string folder)
+    {
+        using var app = AppProcess.App(folder);
+        var (code, output, errors) = app.Finish();
+
+        Assert.Equal((3, ""), (code, output));
+        Assert.StartsWith($"Tavimo cannot take the data folder {folder} for itself, so it closes: ", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
     /// <summary>Everything in the folder, with when it was last written. The lock file cannot be read while it is held.</summary>

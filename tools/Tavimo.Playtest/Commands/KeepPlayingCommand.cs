@@ -3,7 +3,7 @@ namespace Tavimo.Playtest;
 /// <summary>
 /// Plays the app on a data folder that it holds as the app's own program does, game after game, for the tests that kill it or
 /// start a second copy beside it. It says how many results the history held at the start, then names every change to the disk
-/// just before it is made.
+/// just before it is made, and how many results the history holds each time that one has been saved.
 /// </summary>
 internal static class KeepPlayingCommand
 {
@@ -32,6 +32,8 @@ internal static class KeepPlayingCommand
             run.Install(game);
             run.Launch(game);
             new Child(run, chance.Next()).PlayToStars();
+            if (!run.App.Skills.HasUnsavedResults)
+                Console.WriteLine($"saved {run.App.Skills.Records.Count}");
             run.LeaveStars();
         }
 
@@ -48,6 +50,8 @@ internal static class KeepPlayingCommand
         public bool Speaks { get; set; }
 
         public long? SizeOf(string file) => _disk.SizeOf(file);
+
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
 
         public byte[] Read(string file) => _disk.Read(file);
 

@@ -127,6 +127,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("no storage", () => ShellUI.ShowError_NoStorage()),
             ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
             ("stale game", () => ShellUI.ShowError_StaleGame()),
+            ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
+            ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
         ];
         foreach (var (name, show) in errors)
         {

@@ -115,11 +115,10 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
     /// <summary>Whether it was moved; null when its folder refuses to say whether it is there.</summary>
     private bool? TryMoveAside(string path, bool mayBeFolder)
     {
-        bool isFile, isFolder;
+        EntryKind kind;
         try
         {
-            isFile = files.SizeOf(path) is not null;
-            isFolder = !isFile && mayBeFolder && files.FoldersIn(Path.GetDirectoryName(path)!).Contains(Path.GetFileName(path));
+            kind = files.KindOf(path);
         }
         catch (UnauthorizedAccessException)
         {
@@ -132,11 +131,7 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
 
         try
         {
-            if (isFile)
-                files.MoveFile(path, Aside.Next(files, path));
-            else if (isFolder)
-                files.MoveFolder(path, Aside.Next(files, path));
-            return isFile || isFolder;
+            return (kind is not EntryKind.Folder || mayBeFolder) && Aside.Move(files, path);
         }
         catch (Exception error) when (FileErrors.Is(error))
         {

@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>The sentence that the error report gives a failure, looked up by its code.</summary>
+/// <summary>The sentence that the error report, or the notice of an unsaved result, gives a failure, looked up by its code.</summary>
 public static class FailureSentences
 {
     public const string DownloadFailed = "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.";
@@ -12,6 +12,20 @@ public static class FailureSentences
         [FailureCodes.InsecureAddress] = "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن.",
         [FailureCodes.NotInFolder] = "تعذّر تحميل اللعبة: ملفاتها غير موجودة في مجلد المحتوى.",
     };
+
+    public const string NotSaved = "تعذّر حفظ النتائج";
+
+    // Why the child's results could not be saved, in the two ways that a parent can mend; any other failure of the disk is told as
+    // the folder's.
+    private static readonly Dictionary<string, string> NotSavedBecause = new(StringComparer.Ordinal)
+    {
+        [FailureCodes.DiskFull] = "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.",
+        [FailureCodes.FolderNotWritable] = "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.",
+    };
+
+    /// <summary>Why a save of the child's results failed, as the parent is told it.</summary>
+    public static string ForUnsaved(Failure failure) =>
+        NotSavedBecause.GetValueOrDefault(failure.Code, NotSavedBecause[FailureCodes.FolderNotWritable]);
 
     /// <summary>The failure's own sentence, or <paramref name="otherwise"/> for one that has none.</summary>
     public static string For(Failure failure, string otherwise) => ByCode.GetValueOrDefault(failure.Code, otherwise);

@@ -16,9 +16,11 @@ public sealed partial class GameplayScreen : UIScreen
         OnComplete?.Invoke();
     }
 
+    // Once the game has gone, a result that could not be saved is tried again, and a parent may be told of it.
     public override void Exit(bool transition, Action? OnComplete = null) => App.Content.UnloadCurrentGame(() =>
     {
         App.Session.Clear();
+        App.Skills.SaveAgainIfUnsaved();
         base.Exit(transition, OnComplete);
     });
 

@@ -72,8 +72,7 @@ internal static class Espeak
                 i++;
 
             text.Append(phoneme.IsStressed ? "'" : "")
-                .Append(Mnemonic(phoneme.Symbol))
-                .Append(phoneme.IsDark ? "." : "")
+                .Append(phoneme.IsVowel ? Vowel(phoneme) : Mnemonic(phoneme.Symbol))
                 .Append(phoneme.IsLong || isHeld ? ":" : "");
         }
 
@@ -84,6 +83,15 @@ internal static class Espeak
         return $"[[{text}]]{phrase.Ending}";
     }
 
+    /// <summary>
+    /// The engine's dark i lies too close to its plain one to be heard apart, so a short one is said as the open i that
+    /// speakers use beside an emphatic.
+    /// </summary>
+    private static string Vowel(Phoneme vowel) =>
+        !vowel.IsDark ? vowel.Symbol : vowel is { Symbol: "i", IsLong: false } ? "e" : $"{vowel.Symbol}.";
+
+    // The engine's Arabic names dH and Z only as other names of d and D. It has a dental d of its own, which stands in for
+    // ض as its t[ does for ط; for ظ it has no dark consonant at all, and the vowels around it carry the difference.
     private static string Mnemonic(string symbol) => symbol switch
     {
         "ʔ" => "?",
@@ -91,13 +99,12 @@ internal static class Espeak
         "dʒ" => "dZ",
         "ħ" => "H",
         "χ" => "X",
-        "ð" => "D",
+        "ð" or "ðˤ" => "D",
         "r" => "R",
         "ʃ" => "S",
         "sˤ" => "s[",
-        "dˤ" => "dH",
+        "dˤ" => "d[",
         "tˤ" => "t[",
-        "ðˤ" => "Z",
         "ʕ" => "A",
         "ɣ" => "Q",
         _ => symbol,

@@ -12,7 +12,7 @@ internal readonly record struct Phoneme(string Symbol)
 
     public bool IsVowel => Symbol is "a" or "i" or "u";
 
-    public bool IsEmphatic => Symbol.EndsWith('ˤ');
+    public bool IsEmphatic => Symbol?.EndsWith('ˤ') == true;
 
     public override string ToString() =>
         (IsStressed ? "ˈ" : "") + (IsDark && Symbol == "a" ? "ɑ" : Symbol) + (IsLong ? "ː" : "");

@@ -5,6 +5,9 @@ internal sealed partial class Word
 {
     private static readonly HashSet<string> Unstressed = ["في", "من", "عن", "أن", "يا", "و", "أو", "أم", "قد"];
 
+    /// <summary>Short words that a conjunction joins without taking their stress: وَلَا is said walˈaː, not wˈalaː.</summary>
+    private static readonly HashSet<string> Joined = ["لا", "لم", "لن", "ما", "هو", "هي", "هم"];
+
     private readonly string _spelling;
     private readonly List<Letter> _letters;
     private readonly string _skeleton;
@@ -22,6 +25,8 @@ internal sealed partial class Word
 
         WriteOutHiddenAlif();
         ReadLetters(previous, beforePause);
+        if (_letters is [{ Shape: 'و' or 'ف', Vowel: 'a' }, ..] && Joined.Contains(_skeleton[1..]))
+            _prefixLength = 2;
         if (beforePause)
             TakePausalForm();
         if (beforePause || !Unstressed.Contains(_skeleton))
@@ -99,13 +104,17 @@ internal sealed partial class Word
         _phonemes[stressed] = _phonemes[stressed] with { IsStressed = true };
     }
 
+    /// <summary>
+    /// Darkens each vowel beside an emphatic, on either side, since that is most of what tells ضَعْ from دَعْ; and an a
+    /// beside a q.
+    /// </summary>
     private void DarkenVowels(Word? previous)
     {
-        for (var i = 1; i < _phonemes.Count; i++)
+        for (var i = 0; i < _phonemes.Count; i++)
         {
-            var before = _phonemes[i - 1];
-            var isDark = before.IsEmphatic || (_phonemes[i].Symbol == "a"
-                && (before.Symbol == "q" || (i + 1 < _phonemes.Count && _phonemes[i + 1].IsEmphatic)));
+            var before = i > 0 ? _phonemes[i - 1] : default;
+            var after = i + 1 < _phonemes.Count ? _phonemes[i + 1] : default;
+            var isDark = before.IsEmphatic || after.IsEmphatic || (_phonemes[i].Symbol == "a" && before.Symbol == "q");
             if (_phonemes[i].IsVowel && isDark)
                 _phonemes[i] = _phonemes[i] with { IsDark = true };
         }
