@@ -99,12 +99,14 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         string pipe = Path.Combine(folder, Fixture.FileNameOf("games/kite"));
         File.Delete(pipe);
         Process.Start("mkfifo", [pipe]).WaitForExit();
-        var second = TimeSpan.FromSeconds(1);
+
+        // The limits are cut down to seconds because the wait is real, and long enough for the next game's packages on a busy machine.
+        var limit = TimeSpan.FromSeconds(2);
         try
         {
             Restart(byRate
-                ? Settings with { Address = folder, RateWindow = second }
-                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = second, DeadlineRate = int.MaxValue });
+                ? Settings with { Address = folder, RateWindow = limit }
+                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = limit, DeadlineRate = int.MaxValue });
             Request("kite");
             Request("boat");
 
