@@ -22,19 +22,33 @@ public sealed class WatchdogTests
         Assert.True(taken >= TimeSpan.FromMilliseconds(50));
     }
 
-    [Fact]
-    public void Play_in_which_no_game_moves_on_for_too_long_is_a_fault()
+    [Theory]
+    [InlineData("playing", true)]
+    [InlineData("paused", false)]
+    [InlineData("past its stars", false)]
+    [InlineData("in the shell", false)]
+    public void Only_unpaused_play_in_which_no_game_moves_on_for_too_long_is_a_fault(string where, bool isFault)
     {
         using var run = new AppRun();
         run.ChooseCharacter();
         run.Install(Game);
-        run.Launch(Game);
+        if (where != "in the shell")
+            run.Launch(Game);
         using var watchdog = new Watchdog(run, TimeSpan.FromMinutes(1), progressLimit: 20, onHungFrame: _ => { });
+        if (where == "past its stars")
+            new Child(run).PlayToStars();
+        else if (where == "paused")
+            run.App.Session.RequestPause();
 
-        new Child(run).PlayToStars();
-        var fault = Assert.Throws<PlaytestException>(() => run.StepSeconds(21));
-
-        Assert.Equal("No game has finished a step or reached its stars in 20 s of play.", fault.Message);
+        if (isFault)
+        {
+            var fault = Assert.Throws<PlaytestException>(() => run.StepSeconds(21));
+            Assert.Equal("No game has finished a step or reached its stars in 20 s of play.", fault.Message);
+        }
+        else
+        {
+            run.StepSeconds(60);
+        }
     }
 
     /// <summary>Holds its frame until the watchdog has told of it, or for a minute, which is the fault that the test finds.</summary>

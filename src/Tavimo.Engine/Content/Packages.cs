@@ -41,6 +41,9 @@ public static partial class Packages
     public static string[] FoldersOf(string label, IEnumerable<string> alsoHolding) =>
         [.. Catalog.PackagesOf(label).Union(HoldersOf(alsoHolding)).Select(package => package.FolderName)];
 
+    /// <summary>The cache folders of the packages that hold some keys.</summary>
+    public static string[] FoldersHolding(IEnumerable<string> keys) => [.. HoldersOf(keys).Select(package => package.FolderName)];
+
     /// <summary>The name of the package that a key lies in; none for a built-in or unknown key.</summary>
     public static string? PackageOf(string key) => Library.Find(key)?.Package?.Name;
 

@@ -93,7 +93,7 @@ public class GameSelectTests : ScreenTest
     [InlineData(ContentFault.WrongBytes, "server", true, ")server(")]
     [InlineData(ContentFault.DiskFull, "no_storage", false, "جهازك.")]
     [InlineData(ContentFault.DiskFailure, "report", false, "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure")]
-    [InlineData(ContentFault.InsecureAddress, "report", false, "عنوان المحتوى غير آمن، ويجب أن يبدأ بـ https://\nرمز الخطأ: insecure_address")]
+    [InlineData(ContentFault.InsecureAddress, "report", false, "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن.\nرمز الخطأ: insecure_address")]
     [InlineData(ContentFault.MissingFromFolder, "report", false, "ملفاتها غير موجودة في مجلد المحتوى.\nرمز الخطأ: not_in_folder")]
     public void A_failed_download_opens_one_popup_and_leaves_a_tile_that_can_try_again(
         ContentFault fault, string popup, bool offersRetry, string textEnd)
@@ -117,6 +117,18 @@ public class GameSelectTests : ScreenTest
         Tap(ButtonNamed(SchoolGame));
         Assert.True(Tile.progressPercent!.Owner.IsActiveInScene);
         Run.StepUntil(() => Tile.CurrentState == Installed);
+    }
+
+    [Fact]
+    public void A_failed_download_logs_the_stack_of_where_it_failed()
+    {
+        VisitSchool();
+        Packages.Link.Fault = ContentFault.DiskFailure;
+        ClickThrough(SchoolGame);
+
+        string logged = Assert.Single(Run.Complaints, line => line.Contains("[GameSelectFromCatalog] Download of"));
+        Assert.Contains(nameof(LinkConditions) + ".ThrowIfBroken", logged);
+        Assert.DoesNotContain(nameof(GameTilesController), logged);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Tavimo.Playtest;
 /// <summary>
 /// Sees a run hang. A frame that has not returned within a limit of real time is told of from a thread of the watchdog's own,
 /// since nothing can interrupt it; a stretch of play in which no game moves on throws at the end of the frame that passes it.
+/// Only a game that is under way and not paused counts as play: in the shell, or behind the pause, nothing has to move on.
 /// </summary>
 public sealed class Watchdog : IDisposable
 {
@@ -18,7 +19,8 @@ public sealed class Watchdog : IDisposable
     private readonly Timer _look;
     private long _frameStartedAt = NoFrame;
     private int _hasTold;
-    private double _progressAt;
+    private double _frameEndedAt;
+    private double _playWithoutProgress;
 
     /// <param name="frameLimit">The real time that a frame may take.</param>
     /// <param name="progressLimit">The seconds of play in which some game must finish a step or reach its stars.</param>
@@ -26,9 +28,9 @@ public sealed class Watchdog : IDisposable
     public Watchdog(AppRun run, TimeSpan frameLimit, double progressLimit, Action<TimeSpan> onHungFrame)
     {
         (_run, _frameLimit, _progressLimit, _onHungFrame) = (run, frameLimit, progressLimit, onHungFrame);
-        _progressAt = run.Host.Now;
-        run.App.Session.StepAdvanced += _ => _progressAt = run.Host.Now;
-        run.App.Session.GameOver += _ => _progressAt = run.Host.Now;
+        _frameEndedAt = run.Host.Now;
+        run.App.Session.StepAdvanced += _ => _playWithoutProgress = 0;
+        run.App.Session.GameOver += _ => _playWithoutProgress = 0;
         run.FrameStarting += OnFrameStarting;
         run.FrameEnded += OnFrameEnded;
         _look = new Timer(_ => Look(), null, frameLimit / 10, frameLimit / 10);
@@ -46,7 +48,11 @@ public sealed class Watchdog : IDisposable
     private void OnFrameEnded()
     {
         Interlocked.Exchange(ref _frameStartedAt, NoFrame);
-        if (_run.Host.Now - _progressAt > _progressLimit)
+        var session = _run.App.Session;
+        if (session is { IsActive: true, TimeFrozen: false })
+            _playWithoutProgress += _run.Host.Now - _frameEndedAt;
+        _frameEndedAt = _run.Host.Now;
+        if (_playWithoutProgress > _progressLimit)
             throw new PlaytestException($"No game has finished a step or reached its stars in {_progressLimit} s of play.");
     }
 

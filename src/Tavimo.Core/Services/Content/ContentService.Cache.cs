@@ -7,7 +7,10 @@ public sealed partial class ContentService
 
     private static IFileSystem Files => Runtime.Current.Host.Files;
 
-    /// <summary>Checks in the background that each installed game is still in the cache, and unmarks those that are not.</summary>
+    /// <summary>
+    /// Checks in the background that each installed game is still in the cache, and unmarks those that are not; then removes the
+    /// shared packs that nothing needs any more.
+    /// </summary>
     /// <param name="onGameValidated">Takes a game's id and whether it is still installed.</param>
     /// <param name="onComplete">Takes how many games were unmarked, then how many were checked.</param>
     public void ValidateInstalledGamesCache(Action<string, bool>? onGameValidated = null, Action<int, int>? onComplete = null) =>
@@ -36,6 +39,7 @@ public sealed partial class ContentService
             yield return Wait.NextFrame;
         }
 
+        DeleteUnneededSharedPacks();
         Diagnose("Cache validation complete. " + (repaired, examined) switch
         {
             ( > 0, _) => $"Repaired {repaired}/{examined} games with cache desync.",
@@ -67,6 +71,34 @@ public sealed partial class ContentService
     /// <summary>The cache folders of a game's own packages and of the shared ones that it declares.</summary>
     private string[] CacheFoldersOf(GameDefinition def) => Packages.FoldersOf(def.contentLabel, SharedAssetKeysOf(def));
 
+    /// <summary>The cache folders of the shared packs that a game declares.</summary>
+    private string[] SharedFoldersOf(GameDefinition def) => Packages.FoldersHolding(SharedAssetKeysOf(def));
+
+    /// <summary>The cache folders that a game still needs: those of each installed or downloading one but this, and the songs'.</summary>
+    private HashSet<string> FoldersNeededBesides(string? gameId)
+    {
+        var songs = _audioCatalog?.remoteNasheedEntries.Select(song => song.assetReference?.Key).OfType<string>() ?? [];
+        return
+        [
+            .. _gameById.Values.Where(def => def.id != gameId && (IsInstalled(def.id) || _jobs.ContainsKey(def.id)))
+                .SelectMany(CacheFoldersOf),
+            .. Packages.FoldersHolding(songs),
+        ];
+    }
+
+    // A shared pack came with whichever game was installed first, and was recorded for that one alone: once no game needs it, it
+    // goes here, whichever game went last or whatever an earlier version of the app left behind.
+    private void DeleteUnneededSharedPacks()
+    {
+        var needed = FoldersNeededBesides(null);
+        string[] present = SnapshotCacheSubdirNames() ?? [];
+        foreach (string name in _gameById.Values.SelectMany(SharedFoldersOf).Distinct().Where(present.Contains))
+        {
+            if (!needed.Contains(name) && TryDeleteFolder(Path.Combine(Packages.CacheFolder, name)))
+                Diagnose($"Deleted cache dir '{name}': no installed game declares it.");
+        }
+    }
+
     /// <summary>The cache's sub-folders, or null when they cannot be listed.</summary>
     private static string[]? SnapshotCacheSubdirNames()
     {
@@ -97,16 +129,18 @@ public sealed partial class ContentService
     private IEnumerator<Wait> DeleteRecordedCacheDirs(string gameId)
     {
         string recorded = Preferences.GetString(GameCacheDirsPrefKey(gameId));
-        if (recorded.Length == 0)
+        string[] declared = GetDefinition(gameId) is { } def ? SharedFoldersOf(def) : [];
+        if (recorded.Length == 0 && declared is [])
         {
             Diagnose($"No recorded cache dirs for '{gameId}'");
             yield break;
         }
 
+        // The shared packs that the game declares go too, though they came with another game that has gone since.
         string[] present = SnapshotCacheSubdirNames() ?? [];
-        var stillNeeded = _gameById.Values.Where(def => def.id != gameId && IsInstalled(def.id)).SelectMany(CacheFoldersOf).ToHashSet();
+        var stillNeeded = FoldersNeededBesides(gameId);
         int deleted = 0;
-        foreach (string name in recorded.Split(FolderSeparator, StringSplitOptions.RemoveEmptyEntries))
+        foreach (string name in recorded.Split(FolderSeparator, StringSplitOptions.RemoveEmptyEntries).Union(declared))
         {
             // The stored names come from a file that anyone may edit, so only what the cache itself lists is deleted.
             if (stillNeeded.Contains(name))

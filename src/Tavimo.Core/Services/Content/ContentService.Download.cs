@@ -183,7 +183,36 @@ public sealed partial class ContentService
 
         long required = (long)(compressedBytes * StorageFactor);
         Diagnose($"Storage check: Required {required} bytes (3.5x compressed), Available {available} bytes");
-        return available >= required;
+        if (available >= required)
+            return true;
+
+        // A read-only drive may well say that it has no space, but the game is played all the same, held in memory for the run.
+        if (!IsDataFolderWritable())
+        {
+            Warn("The data folder cannot be written, so its free space does not count. The game will last for this run.");
+            return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsDataFolderWritable()
+    {
+        string probe = DataFiles.PathOf("space.probe");
+        try
+        {
+            Files.Write(probe, []);
+            Files.DeleteFile(probe);
+            return true;
+        }
+        catch (Exception error) when (FileErrors.IsWriteRefused(error))
+        {
+            return false;
+        }
+        catch (Exception error) when (FileErrors.Is(error))
+        {
+            return true;
+        }
     }
 
     private static long GetAvailableDiskSpace()

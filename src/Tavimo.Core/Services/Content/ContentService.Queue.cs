@@ -117,13 +117,14 @@ public sealed partial class ContentService
     {
         switch (failure.Kind)
         {
+            // The check before a download has warned already, and tells its requester too.
+            case FailureKind.NoStorage when failure.Code == FailureCodes.NotEnoughStorage:
+                OnNotEnoughStorage?.Invoke(job.gameId);
+                Log.Guard(failure, job.onError ?? (static _ => { }));
+                break;
             case FailureKind.NoStorage:
                 Warn($"Storage error detected for '{job.gameId}': {failure}");
                 OnNotEnoughStorage?.Invoke(job.gameId);
-
-                // The check before a download tells its requester too; a disk that fills up during it is told by the event alone.
-                if (failure.Code == FailureCodes.NotEnoughStorage)
-                    Log.Guard(failure, job.onError ?? (static _ => { }));
                 break;
             case FailureKind.Server:
                 Warn($"Server error detected for '{job.gameId}' ({failure.Code}): {failure.Detail}");

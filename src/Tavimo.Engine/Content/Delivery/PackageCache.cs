@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.ExceptionServices;
 
 namespace Tavimo.Engine;
 
@@ -70,50 +69,31 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
     // the cache holds can stop a game from being installed again.
     private void StoreClearingTheWay(PackageInfo package, byte[] bytes)
     {
-        try
+        for (int tries = 2; ; tries--)
         {
-            Store(package, bytes);
-        }
-        catch (BlockedException blocked) when (MoveAside(blocked.Path, blocked.InnerException!))
-        {
+            string at = _staging;
             try
             {
-                Store(package, bytes);
+                Store(package, bytes, ref at);
+                return;
             }
-            catch (BlockedException stillBlocked)
+            catch (Exception error) when (tries > 1 && FileErrors.Is(error) && !FileErrors.IsDiskFull(error) && MoveAside(at, error))
             {
-                ExceptionDispatchInfo.Throw(stillBlocked.InnerException!);
             }
-        }
-        catch (BlockedException blocked)
-        {
-            ExceptionDispatchInfo.Throw(blocked.InnerException!);
         }
     }
 
-    private void Store(PackageInfo package, byte[] bytes)
+    /// <param name="at">Set to the path that each step works on, so that a refusal of the disk names what stood in its way.</param>
+    private void Store(PackageInfo package, byte[] bytes, ref string at)
     {
         string folder = FolderOf(package);
-        At(_staging, () =>
-        {
-            files.DeleteFolder(_staging);
-            files.Write(Path.Combine(_staging, package.FileName), bytes);
-        });
-        At(folder, () => files.DeleteFolder(folder));
-        At(files.SizeOf(folder) is null ? Folder : folder, () => files.MoveFolder(_staging, folder));
-    }
-
-    /// <summary>Does a step, and names the path that stood in its way when the disk refused it for any reason but space.</summary>
-    private static void At(string path, Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error) when (FileErrors.Is(error) && !FileErrors.IsDiskFull(error))
-        {
-            throw new BlockedException(path, error);
-        }
+        at = _staging;
+        files.DeleteFolder(_staging);
+        files.Write(Path.Combine(_staging, package.FileName), bytes);
+        at = folder;
+        files.DeleteFolder(folder);
+        at = files.SizeOf(folder) is null ? Folder : folder;
+        files.MoveFolder(_staging, folder);
     }
 
     /// <summary>
@@ -182,10 +162,4 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
     private string FolderOf(PackageInfo package) => Path.Combine(Folder, package.FolderName);
 
     private string FileOf(PackageInfo package) => Path.Combine(FolderOf(package), package.FileName);
-
-    /// <summary>A refusal of the disk, and the file or folder that caused it.</summary>
-    private sealed class BlockedException(string path, Exception error) : Exception(error.Message, error)
-    {
-        public string Path => path;
-    }
 }

@@ -9,7 +9,7 @@ public static class FailureSentences
     // Only failures that trying again cannot mend need a sentence of their own; the others take the one of what failed.
     private static readonly Dictionary<string, string> ByCode = new(StringComparer.Ordinal)
     {
-        [FailureCodes.InsecureAddress] = "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن، ويجب أن يبدأ بـ https://",
+        [FailureCodes.InsecureAddress] = "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن.",
         [FailureCodes.NotInFolder] = "تعذّر تحميل اللعبة: ملفاتها غير موجودة في مجلد المحتوى.",
     };
 

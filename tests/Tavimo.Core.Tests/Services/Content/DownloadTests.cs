@@ -99,12 +99,14 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         string pipe = Path.Combine(folder, Fixture.FileNameOf("games/kite"));
         File.Delete(pipe);
         Process.Start("mkfifo", [pipe]).WaitForExit();
-        var second = TimeSpan.FromSeconds(1);
+
+        // The limits are cut down to seconds because the wait is real, and long enough for the next game's packages on a busy machine.
+        var limit = TimeSpan.FromSeconds(2);
         try
         {
             Restart(byRate
-                ? Settings with { Address = folder, RateWindow = second }
-                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = second, DeadlineRate = int.MaxValue });
+                ? Settings with { Address = folder, RateWindow = limit }
+                : Settings with { Address = folder, MinimumRate = 0, DeadlineGrace = limit, DeadlineRate = int.MaxValue });
             Request("kite");
             Request("boat");
 
@@ -117,6 +119,14 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
             File.OpenWrite(pipe).Dispose();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_content_folder_that_lacks_the_package_is_no_servers_fault()
+    {
+        Restart(Settings with { Address = Path.Combine(Fixture.Folder, "mistyped") });
+        Download();
+        Assert.Equal(["error not_in_folder", "failed kite"], Heard);
     }
 
     [Fact]
@@ -229,6 +239,45 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Run.Host.FreeBytes = Packages.Catalog.SizeOf("games/kite") * 7 / 2 + spare;
         Download();
         Assert.Equal(heard, string.Join(", ", Heard));
+    }
+
+    [Fact]
+    public void A_read_only_drive_that_says_it_is_full_still_gets_its_game_for_the_run()
+    {
+        string folder = Run.Host.DataFolder;
+        Mount($"-t tmpfs -o size=64k tmpfs {folder}");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[1 << 20]);
+        }
+        catch (IOException)
+        {
+            // It has filled the drive, as it should.
+        }
+
+        Mount($"-o remount,ro {folder}");
+        try
+        {
+            Restart();
+            Run.Host.FreeBytes = new DriveInfo(folder).AvailableFreeSpace;
+            Assert.Equal(0, Run.Host.FreeBytes);
+
+            Install();
+            Launch();
+            Assert.Equal(["launch ended"], Heard);
+        }
+        finally
+        {
+            Mount($"-o remount,rw {folder}");
+            Process.Start("umount", [folder]).WaitForExit();
+        }
+
+        static void Mount(string arguments)
+        {
+            using var mount = Process.Start("mount", arguments.Split(' '));
+            mount.WaitForExit();
+            Assert.True(mount.ExitCode == 0, "A read-only drive is made with mount, which needs the right to mount.");
+        }
     }
 
     [Fact]

@@ -47,6 +47,40 @@ public sealed class InstallStateTests(FixtureContent fixture) : ContentTest(fixt
         Assert.True(Service.IsInstalled("boat"));
     }
 
+    // The shared pack of fruit comes with whichever game is installed first, and is recorded for that one alone.
+    [Theory]
+    [InlineData("kite boat", "kite boat")]
+    [InlineData("kite boat", "boat kite")]
+    [InlineData("boat kite", "kite boat")]
+    [InlineData("boat kite", "boat kite")]
+    public void Deleting_every_game_in_any_order_leaves_an_empty_cache(string installOrder, string deleteOrder)
+    {
+        foreach (string id in installOrder.Split(' '))
+            Install(id);
+        foreach (string id in deleteOrder.Split(' '))
+            Await(done => Service.Uninstall(id, done));
+
+        Assert.Empty(Cached);
+    }
+
+    [Fact]
+    public void The_cache_check_removes_the_shared_packs_that_no_installed_game_declares_and_keeps_the_songs()
+    {
+        Install("kite");
+        Install("boat");
+        AppRoot.Instance.Audio.StartNasheedPreload();
+        Run.StepUntil(() => AppRoot.Instance.Audio.IsNasheedPreloadComplete);
+
+        // As an older version deleted a game: its mark, its record and its own package go, the shared packs that came with it stay.
+        Preferences.Delete(ContentService.GamePrefKey("kite"));
+        Preferences.Delete(ContentService.GameCacheDirsPrefKey("kite"));
+        Directory.Delete(Path.Combine(Packages.CacheFolder, "games.kite"), recursive: true);
+        Restart();
+
+        Await(done => Service.ValidateInstalledGamesCache(onComplete: (_, _) => done()));
+        Assert.Equal(["games.boat", "shared.fruit1", "shared.more", "shared.songs"], Cached);
+    }
+
     [Fact]
     public void What_the_songs_fetch_during_a_download_is_not_recorded_as_the_games()
     {
@@ -72,7 +106,7 @@ public sealed class InstallStateTests(FixtureContent fixture) : ContentTest(fixt
 
         Await(done => Service.Uninstall("kite", done));
 
-        Assert.Equal(["other", "shared.vo_color"], Cached);
+        Assert.Equal(["other"], Cached);
         Assert.True(Directory.Exists(precious) && Directory.Exists(nested));
         Assert.Equal(5, Run.Complaints.Count(line => line.Contains("not a sub-folder of the cache")));
     }

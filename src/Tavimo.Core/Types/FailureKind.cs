@@ -1,0 +1,17 @@
+namespace Tavimo.Core;
+
+/// <summary>How the parents are told of a failure.</summary>
+public enum FailureKind
+{
+    /// <summary>The error report, with the failure's sentence and code.</summary>
+    Report,
+
+    /// <summary>The popup that asks for a connection, with a retry.</summary>
+    NoInternet,
+
+    /// <summary>The popup that asks for space, without a retry.</summary>
+    NoStorage,
+
+    /// <summary>The popup that blames the content host, with the code and a retry.</summary>
+    Server,
+}
