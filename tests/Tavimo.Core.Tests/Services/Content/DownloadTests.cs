@@ -241,25 +241,16 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.Equal(heard, string.Join(", ", Heard));
     }
 
-    [Fact]
+    [OnOwnDiskFact]
     public void A_read_only_drive_that_says_it_is_full_still_gets_its_game_for_the_run()
     {
-        string folder = Run.Host.DataFolder;
-        Mount($"-t tmpfs -o size=64k tmpfs {folder}");
-        try
-        {
-            File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[1 << 20]);
-        }
-        catch (IOException)
-        {
-            // It has filled the drive, as it should.
-        }
-
-        Mount($"-o remount,ro {folder}");
+        using var disk = new OwnDisk(onto: Run.Host.DataFolder, size: "64k");
+        disk.Break(FailureCodes.DiskFull);
+        disk.Break(FailureCodes.FolderNotWritable);
         try
         {
             Restart();
-            Run.Host.FreeBytes = new DriveInfo(folder).AvailableFreeSpace;
+            Run.Host.FreeBytes = new DriveInfo(disk.Folder).AvailableFreeSpace;
             Assert.Equal(0, Run.Host.FreeBytes);
 
             Install();
@@ -268,15 +259,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         }
         finally
         {
-            Mount($"-o remount,rw {folder}");
-            Process.Start("umount", [folder]).WaitForExit();
-        }
-
-        static void Mount(string arguments)
-        {
-            using var mount = Process.Start("mount", arguments.Split(' '));
-            mount.WaitForExit();
-            Assert.True(mount.ExitCode == 0, "A read-only drive is made with mount, which needs the right to mount.");
+            disk.Mend();
         }
     }
 

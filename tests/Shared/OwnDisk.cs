@@ -1,13 +1,20 @@
 using System.Diagnostics;
 
-namespace Tavimo.Games.Tests;
+namespace Tavimo.Testing;
 
 /// <summary>A data folder on a small file system of its own, in memory, that a test can fill or make read-only.</summary>
 internal sealed class OwnDisk : IDisposable
 {
-    private readonly DirectoryInfo _mountPoint = Directory.CreateTempSubdirectory("tavimo-disk-");
+    private readonly DirectoryInfo _mountPoint;
+    private readonly bool _ownsFolder;
 
-    public OwnDisk() => Mount("-t", "tmpfs", "-o", "size=64m", "tmpfs", Folder);
+    /// <param name="onto">The folder that the disk is mounted on, which stays once it is unmounted; a new one when absent.</param>
+    /// <param name="size">How large the disk is, as mount takes it.</param>
+    public OwnDisk(string? onto = null, string size = "64m")
+    {
+        (_mountPoint, _ownsFolder) = onto is null ? (Directory.CreateTempSubdirectory("tavimo-disk-"), true) : (new DirectoryInfo(onto), false);
+        Mount("-t", "tmpfs", "-o", "size=" + size, "tmpfs", Folder);
+    }
 
     public string Folder => _mountPoint.FullName;
 
@@ -15,6 +22,8 @@ internal sealed class OwnDisk : IDisposable
 
     /// <summary>Whether such a file system can be made here: only by the system's administrator, and only on Linux.</summary>
     public static bool CanBeMade => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/bin/mount");
+
+    internal const string CannotBeMade = "A file system of its own is mounted only by the administrator of a Linux system.";
 
     /// <summary>Makes every later save fail as it would on that disk: full, or else read-only.</summary>
     /// <param name="code">The code of the failure: <see cref="FailureCodes.DiskFull"/> or <see cref="FailureCodes.FolderNotWritable"/>.</param>
@@ -50,7 +59,8 @@ internal sealed class OwnDisk : IDisposable
     public void Dispose()
     {
         Mount("-u", Folder);
-        _mountPoint.Delete(recursive: true);
+        if (_ownsFolder)
+            _mountPoint.Delete(recursive: true);
     }
 
     private static void Mount(params string[] arguments)
@@ -65,9 +75,11 @@ internal sealed class OwnDisk : IDisposable
 /// <summary>A theory on an <see cref="OwnDisk"/>, skipped, saying so, where none can be made.</summary>
 public sealed class OnOwnDiskTheoryAttribute : TheoryAttribute
 {
-    public OnOwnDiskTheoryAttribute()
-    {
-        if (!OwnDisk.CanBeMade)
-            Skip = "A file system of its own is mounted only by the administrator of a Linux system.";
-    }
+    public OnOwnDiskTheoryAttribute() => Skip = OwnDisk.CanBeMade ? null : OwnDisk.CannotBeMade;
+}
+
+/// <summary>A fact on an <see cref="OwnDisk"/>, skipped, saying so, where none can be made.</summary>
+public sealed class OnOwnDiskFactAttribute : FactAttribute
+{
+    public OnOwnDiskFactAttribute() => Skip = OwnDisk.CanBeMade ? null : OwnDisk.CannotBeMade;
 }
