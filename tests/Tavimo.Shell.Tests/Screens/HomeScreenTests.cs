@@ -183,6 +183,21 @@ public class HomeScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_emblem_and_play_button_behind_a_popups_badge_and_edge_step_back_while_it_is_open()
+    {
+        SceneObject[] behind = [Stage.FindAll<Image>().First(image => image.Sprite?.Name == "logo").Owner, ButtonNamed("play").Owner];
+
+        ClickThrough("exit");
+        Assert.All(behind, piece => Assert.Equal(0, Seen(piece)));
+
+        Click(Top<ConfirmPopup>().cancelBtn);
+        Settle();
+        Assert.All(behind, piece => Assert.Equal(1, Seen(piece)));
+
+        static float Seen(SceneObject piece) => piece.Opacity * (piece.Parent is { } parent ? Seen(parent) : 1);
+    }
+
+    [Fact]
     public void Exit_quits_only_when_it_is_confirmed()
     {
         ClickThrough("exit");
