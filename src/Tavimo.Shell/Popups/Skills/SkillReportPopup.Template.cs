@@ -27,10 +27,10 @@ public sealed partial class SkillReportPopup
         {
             subtitleText = subtitle,
             subtitleString = "آخر ثلاثة أيام",
-            emptyString = "ستظهر المهارات هنا بعد أن يلعب طفلك مزيداً من الألعاب",
+            emptyString = "ستظهر النتائج هنا بعد أن يلعب طفلك مزيداً من الألعاب",
             bestLatelyRow = best,
             bestLatelyLabelText = bestCaption,
-            bestLatelyLabelString = "تحسّن في الأيام الأخيرة",
+            bestLatelyLabelString = "تحسّن في آخر ثلاثة أيام",
             bestLatelyVal = bestSkill,
             skillLabels = TrainedSkills(),
             container = grid,
