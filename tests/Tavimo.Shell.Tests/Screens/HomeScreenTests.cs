@@ -198,6 +198,20 @@ public class HomeScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_short_answer_sits_as_close_to_its_icon_as_a_longer_one()
+    {
+        ClickThrough("exit");
+        Assert.Equal(Gap(Top<ConfirmPopup>().okBtn), Gap(Top<ConfirmPopup>().cancelBtn), tolerance: 1);
+
+        static double Gap(Button? button)
+        {
+            var label = button!.Owner.GetInChildren<Label>()!;
+            var glyph = button.Owner.GetAllInChildren<Image>(activeOnly: true)[^1].Owner;
+            return glyph.Transform.LocalPosition.X - (glyph.Rect!.Size.X / 2) - label.Owner.Transform.LocalPosition.X - (label.TextSize.X / 2);
+        }
+    }
+
+    [Fact]
     public void Exit_quits_only_when_it_is_confirmed()
     {
         ClickThrough("exit");
