@@ -193,8 +193,6 @@ public class HomeScreenTests : ScreenTest
         Click(Top<ConfirmPopup>().cancelBtn);
         Settle();
         Assert.All(behind, piece => Assert.Equal(1, Seen(piece)));
-
-        static float Seen(SceneObject piece) => piece.Opacity * (piece.Parent is { } parent ? Seen(parent) : 1);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed partial class GameSelectScreen
             Kit.Title(place.Title).At(0, 440).With(new GivesWayToPopups()).As(out var title),
             new SceneObject("Tiles") { new GridLayout { Columns = columns, CellSize = new Vector2(cell), Capacity = count } }
                 .At(0, -65)
+                .With(new GivesWayToPopups())
                 .As(out var tiles),
             Kit.CornerButton("arrow_right").Named("back").As(out Button back));
 
