@@ -51,6 +51,9 @@ public abstract class ShellTest : IDisposable
 
     protected void Settle() => Run.StepSeconds(1.5);
 
+    /// <summary>How much of an object shows through its own opacity and its parents'.</summary>
+    protected static float Seen(SceneObject piece) => piece.Opacity * (piece.Parent is { } parent ? Seen(parent) : 1);
+
     protected void Install(params string[] gameIds)
     {
         foreach (string id in gameIds)

@@ -29,7 +29,8 @@ public sealed partial class CommonShellResources
             new(Art.Icon("sound_on"), Art.Icon("sound_off"), TwoStateIconKind.Sfx),
             new(Art.Icon("song_on"), Art.Icon("song_off"), TwoStateIconKind.Nasheed),
             new(Art.Icon("vibration_on"), Art.Icon("vibration_off"), TwoStateIconKind.Vibration),
-            new(Art.Icon("digits_indic"), Art.Icon("digits_western"), TwoStateIconKind.IndicNumbers),
+            // Either way the row shows what switching on brings, which Western digits could not tell.
+            new(Art.Icon("digits_indic"), Art.Icon("digits_indic"), TwoStateIconKind.IndicNumbers),
         ],
     };
 }

@@ -30,8 +30,16 @@ internal static partial class Kit
 
     /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
     /// <param name="face">The tinted pill, and <paramref name="glyph"/> the icon, for a button whose look changes.</param>
-    public static SceneObject PillButton(string icon, string text, Color color, float width, out Image face, out Image glyph) =>
-        PillButton(icon, color, width, Picture(Art.Icon(icon), 76).As(out glyph), Line(text, 50, width - 196, Color.White), out face);
+    public static SceneObject PillButton(string icon, string text, Color color, float width, out Image face, out Image glyph)
+    {
+        var caption = Line(text, 50, width - 196, Color.White);
+        var button = PillButton(icon, color, width, Picture(Art.Icon(icon), 76).As(out glyph), caption, out face);
+
+        // A short word stands in the middle of its room: its icon comes in to it, which keeps the two in the middle together.
+        float spare = (width - 196 - caption.Get<Label>()!.TextSize.X) / 2;
+        glyph.Owner.Transform.LocalPosition -= new Vector2(Math.Max(spare, 0), 0);
+        return button;
+    }
 
     /// <inheritdoc cref="PillButton(string, string, Color, float)"/>
     public static SceneObject PillButton(string name, Color color, float width, SceneObject glyph, SceneObject caption) =>

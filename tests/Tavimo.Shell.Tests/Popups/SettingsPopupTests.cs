@@ -10,13 +10,20 @@ public class SettingsPopupTests : ShellTest
 
         foreach (var (index, toggle) in toggles.Index())
         {
-            var (expected, picture) = (Stored(), toggle.Get<ToggleIconSwapper>()!.icon!.Sprite);
+            var swapper = toggle.Get<ToggleIconSwapper>()!;
+            var (expected, picture, tint) = (Stored(), swapper.icon!.Sprite, swapper.background!.Color);
             expected[index] = !expected[index];
             Click(toggle);
 
             Assert.Equal(expected, Stored());
             Assert.Equal(expected, toggles.Select(each => each.IsOn));
-            Assert.NotSame(picture, toggle.Get<ToggleIconSwapper>()!.icon!.Sprite);
+            Assert.NotEqual(tint, swapper.background.Color);
+
+            // The digits show, on or off, what switching them on brings.
+            if (toggle == panel.indicNumbersToggle)
+                Assert.Equal(["digits_indic", "digits_indic"], [picture!.Name, swapper.icon.Sprite!.Name]);
+            else
+                Assert.NotSame(picture, swapper.icon.Sprite);
         }
 
         static bool[] Stored() => [App.Settings.SfxOn, App.Settings.NasheedOn, App.Settings.VibrationOn, App.Settings.UseIndicNumbers];

@@ -34,10 +34,15 @@ public class SkillReportTests : ShellTest
     {
         Play(SkillTag.Logic, 0.2f, 0.9f);
         var popup = Open<SkillReportPopup>(ShellUI.ShowProgress);
+        var title = popup.Owner.GetAllInChildren<Label>().Single(label => label.Text == "تقرير المهارات").Owner;
+        Assert.Equal(1, Seen(title));
 
+        // The report's title, which stands where the lock's badge does, steps back beneath it.
         Click(popup.clearHistoryButton);
+        Assert.Equal(0, Seen(title));
         Click(Top<ChildLockPopup>().cancelBtn);
         Assert.True(popup.bestLatelyRow!.IsActive);
+        Assert.Equal(1, Seen(title));
 
         Click(popup.clearHistoryButton);
         Run.Type(ChildLockTests.Solve(Top<ChildLockPopup>().questionText.Text));

@@ -183,6 +183,33 @@ public class HomeScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_emblem_and_play_button_behind_a_popups_badge_and_edge_step_back_while_it_is_open()
+    {
+        SceneObject[] behind = [Stage.FindAll<Image>().First(image => image.Sprite?.Name == "logo").Owner, ButtonNamed("play").Owner];
+
+        ClickThrough("exit");
+        Assert.All(behind, piece => Assert.Equal(0, Seen(piece)));
+
+        Click(Top<ConfirmPopup>().cancelBtn);
+        Settle();
+        Assert.All(behind, piece => Assert.Equal(1, Seen(piece)));
+    }
+
+    [Fact]
+    public void A_short_answer_sits_as_close_to_its_icon_as_a_longer_one()
+    {
+        ClickThrough("exit");
+        Assert.Equal(Gap(Top<ConfirmPopup>().okBtn), Gap(Top<ConfirmPopup>().cancelBtn), tolerance: 1);
+
+        static double Gap(Button? button)
+        {
+            var label = button!.Owner.GetInChildren<Label>()!;
+            var glyph = button.Owner.GetAllInChildren<Image>(activeOnly: true)[^1].Owner;
+            return glyph.Transform.LocalPosition.X - (glyph.Rect!.Size.X / 2) - label.Owner.Transform.LocalPosition.X - (label.TextSize.X / 2);
+        }
+    }
+
+    [Fact]
     public void Exit_quits_only_when_it_is_confirmed()
     {
         ClickThrough("exit");

@@ -14,8 +14,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         TakeHome();
         TakePlaces();
         TakeGame(Catalog.Games.First().id);
+        TakeMessages("home ");
         TakeForParents();
-        TakeMessages();
 
         run.App.Screens.SwitchTo(ScreenId.LoginOrGuest);
         run.Screen<LoginScreen>();
@@ -45,6 +45,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             Shoot($"page {place}");
             run.Enter(place);
             Shoot($"tiles {place}", after: 3);
+            if (place == GameCategory.Park)
+                TakeMessages("tiles ");
             run.Click(run.Screen<GameSelectScreen>().backButton);
         }
     }
@@ -119,7 +121,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             Array.ForEach(scores, score => run.App.Skills.RecordResult(skill, score, completed: true, durationSeconds: 60, gameId: null));
     }
 
-    private void TakeMessages()
+    private void TakeMessages(string on)
     {
         (string Name, Action Show)[] errors =
         [
@@ -133,13 +135,13 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         foreach (var (name, show) in errors)
         {
             show();
-            ShootPopup<ErrorPopup>($"error {name}", error => error.closeButton);
+            ShootPopup<ErrorPopup>($"{on}error {name}", error => error.closeButton);
         }
 
         ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
-        ShootPopup<ErrorReportPopup>("error report", report => report.closeButton);
+        ShootPopup<ErrorReportPopup>(on + "error report", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
-        ShootPopup<AlertPopup>("alert", alert => alert.okBtn);
+        ShootPopup<AlertPopup>(on + "alert", alert => alert.okBtn);
     }
 
     private void ShootPopup<T>(string name, Func<T, Button?> close) where T : PopupOverlay

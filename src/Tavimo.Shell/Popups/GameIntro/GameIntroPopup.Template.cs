@@ -16,7 +16,7 @@ public sealed partial class GameIntroPopup
                 50,
                 Choice("easy", Palette.Grass).As(out Button easy),
                 Choice("medium", Palette.Sun).As(out Button medium),
-                Choice("hard", Palette.Coral).As(out Button hard)).At(0, -295),
+                Choice("hard", Palette.Coral).As(out Button hard)).At(0, -295).With(new GivesWayToPopups()),
             Kit.Fill("Loading", Kit.Spinner(220).At(0, 110), Kit.Plate(1040, 280, Palette.Paper.WithAlpha(0.6f)).At(0, -295))
                 .As(out var loading),
             Kit.RoundButton("delete", Palette.Plum).At(-574, 434).As(out Button delete));

@@ -22,8 +22,7 @@ public sealed partial class SettingsPopup
             indicNumbersToggle = digits,
         });
 
-        // High enough for its title to hide the home screen's emblem, which would otherwise peek out above it.
-        var card = Kit.Card(1060, 860).At(0, 5).Titled("الإعدادات", Palette.Teal).Holding(rows.At(0, -30));
+        var card = Kit.Card(1060, 860).At(0, -30).Titled("الإعدادات", Palette.Teal).Holding(rows.At(0, -30));
         return PopupFrame.Around("Settings", card.Closable(out var close)).With(new SettingsPopup { panel = panel, closeButton = close });
     }
 

@@ -17,7 +17,7 @@ public sealed partial class SkillReportPopup
 
         // A sheet over the whole home screen, whose corner buttons and emblem would otherwise peek out around its top edge.
         var card = Kit.Card(1860, 1030).At(0, -8).Holding(
-            Kit.Title("تقرير المهارات", 640, Palette.Plum, Color.White).At(0, 415),
+            Kit.Title("تقرير المهارات", 640, Palette.Plum, Color.White).At(0, 415).With(new GivesWayToPopups()),
             Kit.PillButton("delete", "مسح السجل", Palette.Coral, 440).At(-640, 415).As(out Button clear),
             Kit.RoundButton("close", Palette.Coral).At(815, 415).As(out Button close),
             Kit.Line("", 42, 1200, Kit.SoftInk).At(0, 300).As(out Label subtitle),
@@ -27,10 +27,10 @@ public sealed partial class SkillReportPopup
         {
             subtitleText = subtitle,
             subtitleString = "آخر ثلاثة أيام",
-            emptyString = "ستظهر المهارات هنا بعد أن يلعب طفلك مزيداً من الألعاب",
+            emptyString = "ستظهر النتائج هنا بعد أن يلعب طفلك مزيداً من الألعاب",
             bestLatelyRow = best,
             bestLatelyLabelText = bestCaption,
-            bestLatelyLabelString = "تحسّن في الأيام الأخيرة",
+            bestLatelyLabelString = "تحسّن في آخر ثلاثة أيام",
             bestLatelyVal = bestSkill,
             skillLabels = TrainedSkills(),
             container = grid,

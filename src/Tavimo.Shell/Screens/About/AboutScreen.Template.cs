@@ -4,10 +4,10 @@ public sealed partial class AboutScreen
 {
     // A sentence a line.
     private const string Introduction =
-        "تافيمو ألعاب تعليمية للأطفال من سن الثالثة إلى السادسة.\n"
-        + "تجري ألعابه في المدرسة والمسجد والحديقة.\n"
-        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال وحسن الخلق.\n"
-        + "تبقى نتائج طفلك على هذا الجهاز، ولا تُرسَل إلى أي مكان.";
+        "تافيمو لعبة تعليمية للأطفال من سن الثالثة إلى السادسة، تدور أحداثها في المدرسة والمسجد والحديقة.\n"
+        + "يتعلّم فيها طفلك الأعداد والألوان والأشكال، وحسن الخلق والمعرفة الإسلامية.\n"
+        + "تبقى نتائج طفلك على هذا الجهاز، ولا تُرسَل إلى أي مكان.\n"
+        + "ولا يُستخدم الإنترنت إلا لتحميل الألعاب.";
 
     internal static SceneObject Compose() => Compose(AboutAddresses.Website, AboutAddresses.ContactEmail);
 
@@ -47,7 +47,7 @@ public sealed partial class AboutScreen
             Scenery.Standing(KidGender.Boy, 460, out _).At(-790, -255),
             Scenery.Standing(KidGender.Girl, 460, out _).At(790, -255),
             card,
-            Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4)).At(0, 320),
+            Kit.Picture("brand/logo", 330).With(Idle.Bob(height: 10, seconds: 4), new GivesWayToPopups()).At(0, 320),
             Kit.CornerButton("home").As(out Button home)).With(
             new StateMachine(State.Once("Arriving", Scenery.PopIn(card, at: 0.1f))),
             new AboutScreen

@@ -16,9 +16,10 @@ public sealed partial class GameSelectScreen
             "View",
             Walls.Behind(place, "select_" + place.Key),
             Mascots.ForTheChild(who => Scenery.Standing(who, 460, out _).At(who == KidGender.Boy ? -740 : 740, -275)),
-            Kit.Title(place.Title).At(0, 440).As(out var title),
+            Kit.Title(place.Title).At(0, 440).With(new GivesWayToPopups()).As(out var title),
             new SceneObject("Tiles") { new GridLayout { Columns = columns, CellSize = new Vector2(cell), Capacity = count } }
                 .At(0, -65)
+                .With(new GivesWayToPopups())
                 .As(out var tiles),
             Kit.CornerButton("arrow_right").Named("back").As(out Button back));
 

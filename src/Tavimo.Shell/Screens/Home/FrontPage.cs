@@ -26,7 +26,7 @@ internal sealed class FrontPage
             {
                 Scenery.Brand(400).At(0, 285).As(out var brand),
                 new SceneObject("Start") { play }.At(0, -280).As(out var start),
-            }.As(out var welcome),
+            }.With(new GivesWayToPopups()).As(out var welcome),
             Kit.Title("ولد أم بنت؟", 560).At(0, 400).Inactive().As(out var question),
             Boy.Root,
             Girl.Root,
