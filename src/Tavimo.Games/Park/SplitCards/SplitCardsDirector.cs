@@ -16,6 +16,9 @@ public sealed class SplitCardsDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
+    // A step shows one card whole, and halves of others of the category that the child has chosen.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => cards;
+
     public override IEnumerator<Wait> OpeningRoutine()
     {
         categorySpawner.Spawn(
@@ -32,7 +35,6 @@ public sealed class SplitCardsDirector : GameDirectorBase
         selectedCategory = chosen!;
         categorySpawner.RecycleAll(instant: false);
         cards = [.. selectedCategory.cardKeys.Select(SharedPictures.Find).OfType<Sprite>()];
-        cards.ForEach(card => card.Texture.Prefetch());
         availableCards = new(cards);
         yield return Wait.Seconds(SecondsAfterChoice);
 
