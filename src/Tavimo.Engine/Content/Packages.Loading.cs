@@ -20,9 +20,9 @@ public static partial class Packages
         });
 
     /// <summary>
-    /// Adds a scene, named by its key, ready to draw with its whole package, every other picture that it shows, those that it
-    /// <see cref="IShowsPicturesFirst"/> and those <see cref="KeptReady"/>: nothing is to be decoded once it plays. Unloading
-    /// it releases the package.
+    /// Adds a scene, named by its key, ready to draw with its whole package, every other picture that it shows and those
+    /// <see cref="KeptReady"/>, and decodes what it <see cref="IShowsPicturesFirst"/>: nothing is to be decoded once it plays.
+    /// Unloading it releases the package.
     /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
@@ -38,8 +38,11 @@ public static partial class Packages
             var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
             var pictures = Texture.PicturesOf(roots, activeOnly: true)
                 .Concat(Texture.PicturesOf(roots).Where(texture => texture.IsSmall))
-                .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)))
-                .Concat(roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>()).SelectMany(each => each.PicturesShownFirst()));
+                .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
+
+            // These are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
+            foreach (var first in roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>()))
+                first.PicturesShownFirst().ToList().ForEach(texture => texture.Prefetch());
             foreach (var step in assets.Prepare(pictures))
                 yield return step;
 

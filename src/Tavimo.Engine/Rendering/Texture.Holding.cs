@@ -26,13 +26,6 @@ public partial class Texture
     public static List<Texture> LargeShown() =>
         [.. PicturesOf(Stage.Scenes.SelectMany(scene => scene.Roots), activeOnly: true).Where(texture => texture.IsLargeFile)];
 
-    /// <summary>Done once every one of the pictures is decoded; none when they are already.</summary>
-    public static IOperation? Decoding(IEnumerable<Texture> pictures)
-    {
-        var tasks = pictures.Where(texture => !texture.IsDecoded).Select(texture => texture.Prefetch()).ToList();
-        return tasks is [] ? null : Background.Run(Task.WhenAll(tasks).GetAwaiter().GetResult);
-    }
-
     /// <summary>Says that it is to be shown soon, or is shown: its decoding starts now, and its pixels stay until it is let go.</summary>
     public void Hold()
     {

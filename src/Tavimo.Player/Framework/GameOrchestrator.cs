@@ -97,10 +97,9 @@ public sealed partial class GameOrchestrator : Component
         yield return Wait.For(SetupStepRoutine(director, 0));
     }
 
-    // A step is shown only once its pictures are decoded, and the next one's are readied while it plays.
+    // The next step's pictures are decoded while a step plays.
     private IEnumerator<Wait> SetupStepRoutine(IGameDirector director, int index)
     {
-        yield return Wait.For(_pictures.Decoding(index));
         var shownBefore = Texture.LargeShown();
         yield return Wait.For(director.SetupStep(index));
         _pictures.LetGoBefore(index, shownBefore);

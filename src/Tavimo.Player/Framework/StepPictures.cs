@@ -25,9 +25,6 @@ internal sealed class StepPictures
         _held[stepIndex] = [.. held, .. added];
     }
 
-    /// <summary>Done once what a step shows is decoded.</summary>
-    public IOperation? Decoding(int stepIndex) => Texture.Decoding(_held.GetValueOrDefault(stepIndex) ?? []);
-
     /// <summary>
     /// Lets go of the steps before one, and frees what they alone showed once nothing draws it, and what else was shown and is
     /// no longer, such as a picture that the scene began with.
