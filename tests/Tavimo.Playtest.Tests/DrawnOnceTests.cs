@@ -20,6 +20,19 @@ public sealed class DrawnOnceTests : IDisposable
         Assert.InRange(Differences(live, baked, tolerance: 10), 0, live.Width * live.Height / 100);
     }
 
+    [Theory]
+    [InlineData(GraphicsTier.Low)]
+    [InlineData(GraphicsTier.Mid)]
+    [InlineData(GraphicsTier.High)]
+    public void A_places_wall_and_backdrop_in_a_window_that_has_grown_look_as_they_do_in_one_that_started_at_that_size(
+        GraphicsTier tier)
+    {
+        var fresh = School(tier, out _);
+        var grown = School(tier, out _, startingSize: new Vector2(160, 90));
+
+        Assert.InRange(Differences(fresh, grown, tolerance: 10), 0, fresh.Width * fresh.Height / 100);
+    }
+
     [Fact]
     public void A_games_world_is_drawn_by_the_games_camera_alone()
     {
@@ -50,20 +63,35 @@ public sealed class DrawnOnceTests : IDisposable
         (world.Enabled, wash.HoldsBehind) = (true, false);
         int drawnLive = Differences(paused, run.Screenshot());
 
-        Assert.Equal(tier != GraphicsTier.High, withoutWorld == 0);
-        Assert.Equal(0, drawnLive);
+        // Held again, by a frame of its own, before the popup is closed as a child closes it, and a frame is drawn without it.
+        run.DrawsEveryFrame = true;
+        run.Step(1);
+        bool heldWhilePaused = IsHeldBehind();
         run.Answer<PausePopup>(popup => popup.ResumeButton);
         run.StepSeconds(0.5);
-        Assert.DoesNotContain(Resource.Alive<RenderTexture>(), texture => texture.Name == "Held behind");
+
+        Assert.Equal((tier != GraphicsTier.High, 0), (withoutWorld == 0, drawnLive));
+        Assert.Equal((tier != GraphicsTier.High, false), (heldWhilePaused, IsHeldBehind()));
+
+        static bool IsHeldBehind() => Resource.Alive<RenderTexture>().Any(texture => texture.Name == "Held behind");
     }
 
-    /// <summary>The School's games, whose wall stands still on every tier, and whether its backdrop draws and holds pixels of its own.</summary>
-    private Pixels School(GraphicsTier tier, out (bool Draws, bool Holds) backdrop)
+    /// <summary>
+    /// The School's games, whose wall stands still on every tier, and whether its backdrop draws and holds pixels of its own; in a
+    /// window that the School was entered in at a smaller size, when one is given, and that then grew to the display's.
+    /// </summary>
+    private Pixels School(GraphicsTier tier, out (bool Draws, bool Holds) backdrop, Vector2? startingSize = null)
     {
-        using var run = new AppRun(tier: tier, prepare: _display.Attach);
+        using var run = new AppRun(tier: tier, prepare: host =>
+        {
+            _display.Attach(host);
+            host.WindowSize = startingSize ?? host.WindowSize;
+        });
         run.ChooseCharacter();
         run.Enter(GameCategory.School);
         run.StepSeconds(3);
+        run.Host.WindowSize = _display.Size;
+        run.StepSeconds(1);
 
         var shot = run.Screenshot();
         var image = Stage.FindAll<Image>().Single(image => image.Name == "Backdrop");

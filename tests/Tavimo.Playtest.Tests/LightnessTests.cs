@@ -8,10 +8,7 @@ public sealed class LightnessTests
     [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
     public void A_game_allocates_nothing_while_it_waits_and_neither_decodes_nor_compiles_while_it_is_played(string gameId)
     {
-        using var run = Open();
-        run.ChooseCharacter();
-        run.Install(gameId);
-        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        using var run = Launched(gameId);
         var (meter, child) = (new FrameMeter(run), new Child(run) { Mistakes = 1 });
         var atStart = (Texture.DecodedLate, _graphics.Programs);
         List<long?> allocated = [];
@@ -21,6 +18,29 @@ public sealed class LightnessTests
         child.PlayToStars();
 
         Assert.Equal(0, allocated.Max());
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
+    public void A_game_played_again_from_its_stars_neither_decodes_nor_waits_for_a_picture_while_it_is_played(string gameId)
+    {
+        using var run = Launched(gameId);
+        var child = new Child(run);
+        var (play, steps, counted) = ("first", 0, Texture.DecodedLate);
+        List<string> late = [];
+        child.StepEnded += () =>
+        {
+            if (Texture.DecodedLate > counted)
+                late.Add($"{Texture.DecodedLate - counted} by step {++steps} of the {play} play");
+            counted = Texture.DecodedLate;
+        };
+
+        child.PlayToStars();
+        run.PlayAgain();
+        (play, steps, counted) = ("second", 0, Texture.DecodedLate);
+        child.PlayToStars();
+
+        Assert.Equal("", string.Join(", ", late));
     }
 
     [Fact]
@@ -95,10 +115,7 @@ public sealed class LightnessTests
     public void A_game_holds_the_pixels_of_at_most_the_pictures_that_it_shows_and_is_about_to_show_while_it_plays(
         string gameId, int most, string endings)
     {
-        using var run = Open();
-        run.ChooseCharacter();
-        run.Install(gameId);
-        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        using var run = Launched(gameId);
         var child = new Child(run) { Mistakes = 1 };
         List<int> held = [Held()];
 
@@ -122,10 +139,7 @@ public sealed class LightnessTests
     [InlineData("arkan_islam", 13)] // the pillars, and the other things of its step and the next
     public void A_game_that_picks_among_its_shared_pictures_holds_the_pixels_of_at_most_those_that_it_may_show(string gameId, int most)
     {
-        using var run = Open();
-        run.ChooseCharacter();
-        run.Install(gameId);
-        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        using var run = Launched(gameId);
         var content = AppRoot.Instance.Content;
         var shared = content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
             .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
@@ -154,6 +168,16 @@ public sealed class LightnessTests
 
     private static List<string> Holding(string[] pictures) =>
         [.. pictures.Where(name => Resource.Alive<Texture>().Any(texture => texture.Name == name && texture.HoldsPixels))];
+
+    /// <summary>A run in a game at its hardest.</summary>
+    private AppRun Launched(string gameId)
+    {
+        var run = Open();
+        run.ChooseCharacter();
+        run.Install(gameId);
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        return run;
+    }
 
     private AppRun Open() =>
         new(prepare: host => (host.Graphics, host.Speaker) = (_graphics, new SilentSpeaker(host))) { DrawsEveryFrame = true };

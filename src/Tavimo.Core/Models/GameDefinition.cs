@@ -28,11 +28,6 @@ public sealed class GameDefinition
     [SpriteDepKey(false)] public string[]? requiredSharedSpriteKeys;
     [SharedSpritePackId] public string[]? requiredSharedSpritePackIds;
 
-    /// <summary>
-    /// The shared pictures that a launch at a difficulty decodes while the scene loads; all that the game requires when absent. A
-    /// game that picks among them as it plays, and shows only some, decodes the rest itself before it shows them.
-    /// </summary>
-    public Func<GameDifficulty, IEnumerable<string>>? sharedSpritesShownFirst;
     public int minAge = 3;
 
     /// <summary>"yyyy-MM-dd", set when the game is added and never changed.</summary>

@@ -21,7 +21,8 @@ public static partial class Packages
 
     /// <summary>
     /// Adds a scene, named by its key, ready to draw with its whole package, every other picture that it shows and those
-    /// <see cref="KeptReady"/>: nothing is to be decoded once it plays. Unloading it releases the package.
+    /// <see cref="KeptReady"/>, and decodes what it <see cref="IShowsPicturesFirst"/>: nothing is to be decoded once it plays.
+    /// Unloading it releases the package.
     /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
@@ -38,6 +39,10 @@ public static partial class Packages
             var pictures = Texture.PicturesOf(roots, activeOnly: true)
                 .Concat(Texture.PicturesOf(roots).Where(texture => texture.IsSmall))
                 .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
+
+            // These are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
+            foreach (var first in roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>()))
+                first.PicturesShownFirst().ToList().ForEach(texture => texture.Prefetch());
             foreach (var step in assets.Prepare(pictures))
                 yield return step;
 

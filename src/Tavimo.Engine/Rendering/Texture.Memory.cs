@@ -14,10 +14,13 @@ public partial class Texture
     private static readonly PerRun<int> Late = new(() => 0);
 
     private Task<TextureImage>? _decoding;
+    private long _decodingSince;
+    private int _holders;
+    private bool _isCountedLate;
     private float _scale = 1;
     private float _largestShown;
 
-    /// <summary>How many pictures a frame has had to stop and decode, for finding stalls.</summary>
+    /// <summary>How many pictures a frame has had to stop and decode, or wait for while they were decoded, for finding stalls.</summary>
     public static int DecodedLate => Late.Value;
 
     /// <summary>Whether its pixels take memory: decoded, on their way to the graphics device, or there.</summary>
@@ -45,6 +48,11 @@ public partial class Texture
 
     private bool IsWaiting => !IsUploaded && _file is not null && _decoding is null;
 
+    // A stepped host finishes a decode in the frame after the one that began it, as it does all background work, so that a run
+    // stalls alike however fast the machine decodes.
+    private bool IsDecoded => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
+        || (_decoding is { } decoding && (Runtime.Current.Host.IsStepped ? _decodingSince < Clock.Frame : decoding.IsCompleted));
+
     /// <summary>
     /// Frees the memory of the picture files that nothing shown draws, such as those of a pooled popup, unless they are
     /// <see cref="KeptReady"/>. They are decoded again when they are next drawn, or with a scene that shows them.
@@ -52,16 +60,22 @@ public partial class Texture
     internal static void UnloadUnused()
     {
         var roots = Stage.Scenes.SelectMany(scene => scene.Roots).ToList();
-        var kept = roots.SelectMany(root => root.GetAllInChildren<KeptReady>()).Select(each => each.Owner);
-        var shown = PicturesOf(roots, activeOnly: true).Concat(PicturesOf(kept)).ToHashSet();
+        var shown = Wanted(roots);
         var hidden = PicturesOf(roots).ToHashSet();
 
         // A small one that nothing has, such as a shadow, may be wanted at any moment by what a game makes as it plays.
-        foreach (var texture in Alive<Texture>().Where(texture => texture._file is not null && !shown.Contains(texture)))
+        foreach (var texture in Alive<Texture>().Where(texture => texture._file is not null && !texture.IsHeld && !shown.Contains(texture)))
         {
             if (texture.IsLargeFile || hidden.Contains(texture))
                 texture.Unload();
         }
+    }
+
+    /// <summary>What something shown draws, and what is <see cref="KeptReady"/>.</summary>
+    private static HashSet<Texture> Wanted(List<SceneObject> roots)
+    {
+        var kept = roots.SelectMany(root => root.GetAllInChildren<KeptReady>()).Select(each => each.Owner);
+        return [.. PicturesOf(roots, activeOnly: true), .. PicturesOf(kept)];
     }
 
     /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
@@ -84,6 +98,7 @@ public partial class Texture
 
         Late.Value++;
         texture.Prefetch();
+        texture._isCountedLate = true;
     }
 
     /// <summary>
@@ -93,9 +108,14 @@ public partial class Texture
     public void ShownAtMost(float size) => _largestShown = Math.Max(_largestShown, size);
 
     /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
-    public Task Prefetch() => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
-        ? Task.CompletedTask
-        : _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
+    internal Task Prefetch()
+    {
+        if (IsUploaded || _file is null || Runtime.Current.Host.Graphics is null)
+            return Task.CompletedTask;
+
+        _decodingSince = _decoding is null ? Clock.Frame : _decodingSince;
+        return _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
+    }
 
     /// <summary>Frees the pixels of a picture from a file that is no longer shown. It is decoded again when it is next wanted.</summary>
     public void Release()
@@ -120,7 +140,8 @@ public partial class Texture
             return;
         }
 
-        Late.Value += IsWaiting ? 1 : 0;
+        Late.Value += IsDecoded || _isCountedLate ? 0 : 1;
+        _isCountedLate = false;
         using var image = _decoding?.GetAwaiter().GetResult() ?? MakerOfImage(isOutgrown ? 1 : ScaleForView)();
         _handle = graphics.CreateTexture(image.Width, image.Height, image.Bytes, Sampling);
         (Coverage, _decoding) = (image.Coverage, null);

@@ -1,7 +1,7 @@
 namespace Tavimo.Player;
 
 /// <summary>The base of every game: it owns the session, gives the stars and records the result exactly once.</summary>
-public abstract class GameDirectorBase : Component, IGameDirector
+public abstract class GameDirectorBase : Component, IGameDirector, IShowsPicturesFirst
 {
     /// <summary>The game's id in the catalog.</summary>
     [GameId]
@@ -41,6 +41,13 @@ public abstract class GameDirectorBase : Component, IGameDirector
     {
         yield break;
     }
+
+    public virtual IEnumerable<Sprite?> PicturesOfEveryStep() => [];
+
+    public virtual IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [];
+
+    IEnumerable<Texture> IShowsPicturesFirst.PicturesShownFirst() =>
+        PicturesOfEveryStep().OfType<Sprite>().Select(picture => picture.Texture);
 
     public abstract IEnumerator<Wait> SetupStep(int stepIndex);
 

@@ -6,6 +6,7 @@ public sealed partial class GameOrchestrator : Component
     public TapGesture? Tap;
     public DragDropGesture? DragDrop;
 
+    private readonly StepPictures _pictures = new();
     private IDragDropRule? _dragDropRule;
     private Routine? activeAdvanceRoutine;
     private bool isAdvancing;
@@ -72,6 +73,8 @@ public sealed partial class GameOrchestrator : Component
             return;
 
         Director.Init(this);
+        _pictures.HoldThroughout(Director.PicturesOfEveryStep());
+        _pictures.Hold(0, Director.PicturesOfStep(0));
         StartRoutine(StartGameRoutine(Director));
     }
 
@@ -83,10 +86,24 @@ public sealed partial class GameOrchestrator : Component
         activeAdvanceRoutine = null;
     }
 
-    private static IEnumerator<Wait> StartGameRoutine(IGameDirector director)
+    protected override void OnDestroy() => _pictures.LetGoOfAll();
+
+    private IEnumerator<Wait> StartGameRoutine(IGameDirector director)
     {
         yield return Wait.For(director.OpeningRoutine());
-        yield return Wait.For(director.SetupStep(0));
+
+        // An opening may be where the child chooses what the game shows.
+        _pictures.Hold(0, director.PicturesOfStep(0));
+        yield return Wait.For(SetupStepRoutine(director, 0));
+    }
+
+    // The next step's pictures are decoded while a step plays.
+    private IEnumerator<Wait> SetupStepRoutine(IGameDirector director, int index)
+    {
+        var shownBefore = Texture.LargeShown();
+        yield return Wait.For(director.SetupStep(index));
+        _pictures.LetGoBefore(index, shownBefore);
+        _pictures.Hold(index + 1, director.PicturesOfStep(index + 1));
     }
 
     private void Advance()
@@ -106,10 +123,12 @@ public sealed partial class GameOrchestrator : Component
         yield return Wait.For(director.OnStepCompleted(stepIndex));
         if (director.HasMoreSteps(stepIndex))
         {
-            yield return Wait.For(director.SetupStep(++stepIndex));
+            yield return Wait.For(SetupStepRoutine(director, ++stepIndex));
         }
         else
         {
+            // What the stars do not show behind them is freed for them.
+            _pictures.LetGoOfAll();
             yield return Wait.For(director.ClosureRoutine());
             director.Session.End();
         }

@@ -6,7 +6,7 @@ namespace Tavimo.Shell;
 /// </summary>
 internal sealed class StillBehindWash(Image wash) : Component
 {
-    private static bool IsHeld => AppRoot.Instance?.Device.Tier is not (null or DeviceInfo.GraphicsTier.High);
+    private static bool IsHeld => TierRules.HoldsBehindPopup(TierRules.Current);
 
     // The dimming is whole only once the popup is open, after a pressed button beneath it has risen again.
     protected override void LateUpdate() => wash.HoldsBehind = IsHeld && Owner.Opacity >= 1;

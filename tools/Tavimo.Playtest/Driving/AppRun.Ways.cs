@@ -88,6 +88,14 @@ public sealed partial class AppRun
         return Popup<PausePopup>();
     }
 
+    /// <summary>From the stars into the same game again, and waits until the cover has lifted.</summary>
+    public void PlayAgain()
+    {
+        Answer<GameOverPopup>(stars => stars.againButton);
+        WaitOut(() => App.Overlay.IsTransitionShowing ? null : "the game is not covered to start again");
+        Screen<GameplayScreen>();
+    }
+
     /// <summary>From the stars back to the tiles of the game's place.</summary>
     public void LeaveStars()
     {

@@ -114,7 +114,6 @@ public sealed partial class ContentService
         }
 
         yield return Wait.NextFrame;
-        PrefetchSharedSprites(def);
 
         using var locations = Packages.Locate(key);
         yield return Wait.For(locations);

@@ -78,16 +78,6 @@ public sealed partial class ContentService
             .Distinct(StringComparer.OrdinalIgnoreCase),
     ];
 
-    // They stay loaded for the run, but not decoded.
-    private void PrefetchSharedSprites(GameDefinition def)
-    {
-        foreach (string key in def.sharedSpritesShownFirst?.Invoke(_currentDifficulty) ?? GetAllRequiredSpriteKeys(def))
-        {
-            if (_spritesCatalog?.IsLoaded(key) == true && _spritesCatalog.TryGetSprite(key, out var sprite))
-                sprite.Texture.Prefetch();
-        }
-    }
-
     /// <summary>The content keys of every shared clip and picture that a game declares.</summary>
     private IEnumerable<string> SharedAssetKeysOf(GameDefinition def) => (def.requiredSharedSfxKeys ?? [])
         .Select(key => _audioCatalog?.GetRemoteSfxEntry(key)?.clipRef?.Key)

@@ -24,11 +24,14 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     [VoKeyRef]
     public string openingVOKey = "", hadithVOKey = "", closureVOKey = "";
 
-    private readonly StepPictures pictures = new();
     private int currentStep;
     private List<ArkanIslamEntry> comingDistractors = [];
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.VisualDiscrimination;
+
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOf(entries);
+
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => PicturesOf(comingDistractors);
 
     public override IEnumerator<Wait> OpeningRoutine()
     {
@@ -47,8 +50,7 @@ public sealed class ArkanIslamDirector : GameDirectorBase
 
         var pillar = entries[currentStep];
         var distractors = comingDistractors;
-        ReadyDistractors(HasMoreSteps(stepIndex));
-        pictures.Show(PicturesOf(distractors));
+        PickDistractors(HasMoreSteps(stepIndex));
         var offers = Rng.Shuffled([Offer.Of(pillar, pillar.id), .. distractors.Select(entry => Offer.Of(entry, DistractorId))]);
 
         ButtonsPanelAnimator?.Show();
@@ -87,14 +89,11 @@ public sealed class ArkanIslamDirector : GameDirectorBase
         Expect.Assigned(outroAnimator, "Outro Animator not assigned!");
 
         currentStep = 0;
-        ReadyDistractors(isWanted: true);
+        PickDistractors(isWanted: true);
     }
 
     protected override IEnumerator<Wait> OnClosureRoutine()
     {
-        // The panel has gone, and the masjid lights up without it.
-        pictures.Show();
-
         outroAnimator?.SetTrigger(outroTrigger);
         float speech = Voice.Say(closureVOKey);
 
@@ -104,11 +103,8 @@ public sealed class ArkanIslamDirector : GameDirectorBase
     }
 
     /// <summary>Picks the things of the next step's panel, so that their pictures are decoded before it opens.</summary>
-    private void ReadyDistractors(bool isWanted)
-    {
+    private void PickDistractors(bool isWanted) =>
         comingDistractors = isWanted ? [.. Rng.Shuffled(distractorPool ?? []).Take(buttonCount - 1)] : [];
-        pictures.Ready(PicturesOf(comingDistractors));
-    }
 
     private static IEnumerable<Sprite?> PicturesOf(IEnumerable<ArkanIslamEntry> things) =>
         things.Select(thing => SharedPictures.Find(thing.spriteKey));

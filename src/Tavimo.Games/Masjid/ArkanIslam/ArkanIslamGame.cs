@@ -14,9 +14,6 @@ internal static class ArkanIslamGame
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpritePackIds = [Pillar.Pack],
             requiredSharedSpriteKeys = ArkanIslamScene.Distractors,
-
-            // A step offers a few of the other things, which are readied while the step before plays.
-            sharedSpritesShownFirst = _ => Pillar.All.Select(pillar => pillar.SpriteKey),
             releaseDate = "2026-12-01",
         },
         ArkanIslamScene.Compose,

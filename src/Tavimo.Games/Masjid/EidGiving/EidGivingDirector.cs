@@ -12,6 +12,8 @@ public sealed partial class EidGivingDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.MoralReasoning | SkillTag.Observation;
 
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => SharedPictures.DeclaredBy(gameId);
+
     private int Rounds => sheepCountPerStep.Length;
 
     public override IEnumerator<Wait> OpeningRoutine()

@@ -37,6 +37,10 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.MoralReasoning | SkillTag.AuditoryProcessing;
 
+    // Each round has a backdrop of its own, shown under the cover.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) =>
+        entries.ElementAtOrDefault(stepIndex) is { } entry ? DeedsOf(entry).Prepend(entry.background) : [];
+
     public override IEnumerator<Wait> OpeningRoutine()
     {
         yield return Wait.Seconds(OpeningDelay);
@@ -51,13 +55,10 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
             yield break;
 
         var entry = entries[_currentStep];
-        Sprite?[] replaced = [leftTarget?.IconSprite, rightTarget?.IconSprite];
-        ShowBackdrop(entry.background);
+        backgroundRenderer?.Sprite = entry.background;
         bool isGoodOnTheLeft = Rng.Value() > 0.5f;
         Offer(leftTarget, entry, isGoodOnTheLeft, _leftIconBasePos, outward: -1);
         Offer(rightTarget, entry, !isGoodOnTheLeft, _rightIconBasePos, outward: 1);
-        foreach (var deed in replaced.Except(DeedsOf(entry)))
-            deed?.Texture.Release();
 
         AskForTaps(new IsIdEqualsRule(() => Good), new SelectAndLockResolution(), new OneShotProgress());
         _reveal = StartRoutine(RevealStep());
@@ -90,7 +91,6 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
 
         _currentStep = 0;
         Rng.Shuffle(entries);
-        Ready(entries.FirstOrDefault());
         _leftIconBasePos = leftTarget?.icon?.Transform.LocalPosition ?? default;
         _rightIconBasePos = rightTarget?.icon?.Transform.LocalPosition ?? default;
     }
@@ -99,16 +99,6 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
     private static Sprite?[] DeedsOf(GoodBehaviorsEntry entry) => AppRoot.Instance.Settings.Gender == KidGender.Boy
         ? [entry.goodSpriteBoy, entry.badSpriteBoy]
         : [entry.goodSpriteGirl, entry.badSpriteGirl];
-
-    /// <summary>Starts decoding the pictures of a round off the game thread, so that they are there when it is shown.</summary>
-    private static void Ready(GoodBehaviorsEntry? entry)
-    {
-        if (entry is null)
-            return;
-
-        foreach (var picture in DeedsOf(entry).Prepend(entry.background))
-            picture?.Texture.Prefetch();
-    }
 
     private static void Offer(ImageTarget? target, GoodBehaviorsEntry entry, bool isGood, Vector2 basePosition, int outward)
     {
@@ -122,19 +112,6 @@ public sealed class GoodBehaviorsDirector : GameDirectorBase
         target.SetVisuals(AppRoot.Instance.Settings.Gender == KidGender.Boy ? forBoy : forGirl);
         target.SetId(id);
         target.icon?.Transform.LocalPosition = basePosition + offset * new Vector2(outward, 1);
-    }
-
-    /// <summary>Shows a round's backdrop under the cover, frees the one it replaces, and readies the next round.</summary>
-    private void ShowBackdrop(Sprite? backdrop)
-    {
-        if (backgroundRenderer is null)
-            return;
-
-        var shown = backgroundRenderer.Sprite;
-        backgroundRenderer.Sprite = backdrop;
-        if (shown is not null && shown != backdrop)
-            shown.Texture.Release();
-        Ready(entries.ElementAtOrDefault(_currentStep + 1));
     }
 
     private IEnumerator<Wait> RevealStep()

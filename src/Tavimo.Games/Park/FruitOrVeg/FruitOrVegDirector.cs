@@ -20,10 +20,12 @@ public sealed class FruitOrVegDirector : GameDirectorBase
     private string? _lastVegVO, _lastFruitVO;
     private string _currentCategory = "";
     private FruitOrVegEntry? _currentCorrectEntry;
-    private readonly StepPictures _pictures = new();
     private (FruitOrVegEntry Vegetable, FruitOrVegEntry Fruit)? _comingPair;
 
     public override SkillTag SkillTags => SkillTag.Sorting | SkillTag.AuditoryProcessing;
+
+    // Each pair is picked a step ahead.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => PicturesOf(_comingPair);
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -34,8 +36,6 @@ public sealed class FruitOrVegDirector : GameDirectorBase
         Offer(vegetableTarget, vegetable, Vegetable);
         Offer(fruitTarget, fruit, Fruit);
         _comingPair = HasMoreSteps(stepIndex) ? PickPair() : null;
-        _pictures.Ready(PicturesOf(_comingPair));
-        _pictures.Show(PicturesOf((vegetable, fruit)));
 
         (_currentCategory, _currentCorrectEntry, string question) = Rng.Value() > 0.5f
             ? (Vegetable, vegetable, GetRandomVOKey(vegetableQuestionVO, ref _lastVegVO))
@@ -72,7 +72,6 @@ public sealed class FruitOrVegDirector : GameDirectorBase
         (_availableVegetables, _availableFruits) = (new(vegetables), new(fruits));
         _lastVegVO = _lastFruitVO = null;
         _comingPair = PickPair();
-        _pictures.Ready(PicturesOf(_comingPair));
     }
 
     // The bag brings each one round again, and it is then decoded anew.

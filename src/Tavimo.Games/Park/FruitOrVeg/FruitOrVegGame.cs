@@ -13,9 +13,6 @@ internal static class FruitOrVegGame
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpritePackIds = [TaughtProduce.SpritePack],
-
-            // A step shows two of them, and the one after it is readied while it plays.
-            sharedSpritesShownFirst = _ => [],
             requiredSharedVoPackIds = [TaughtProduce.VoicePack],
             releaseDate = "2026-12-09",
         },

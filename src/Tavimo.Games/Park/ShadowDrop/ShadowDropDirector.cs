@@ -18,6 +18,9 @@ public sealed class ShadowDropDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
+    // Any of them may be offered at any step, as the wrong ones are picked.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => ShadowDropScene.SpriteKeysAt(CurrentDifficulty).Select(SharedPictures.Find);
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         if (availableIndices.IsEmpty)

@@ -13,7 +13,6 @@ internal static class ShadowDropGame
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy | GameDifficultyFlags.Medium,
             requiredSharedSpriteKeys = ShadowDropScene.SpriteKeys,
-            sharedSpritesShownFirst = ShadowDropScene.SpriteKeysAt,
             releaseDate = "2026-12-08",
         },
         ShadowDropScene.Compose,

@@ -16,6 +16,9 @@ public sealed class SplitCardsDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
+    // A step shows one card whole, and halves of others of the category that the child has chosen.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => cards;
+
     public override IEnumerator<Wait> OpeningRoutine()
     {
         categorySpawner.Spawn(
@@ -32,9 +35,7 @@ public sealed class SplitCardsDirector : GameDirectorBase
         selectedCategory = chosen!;
         categorySpawner.RecycleAll(instant: false);
         cards = [.. selectedCategory.cardKeys.Select(SharedPictures.Find).OfType<Sprite>()];
-        cards.ForEach(card => card.Texture.Prefetch());
         availableCards = new(cards);
-        yield return Wait.Seconds(SecondsAfterChoice);
 
         void Choose(IGameTarget target)
         {
@@ -45,7 +46,7 @@ public sealed class SplitCardsDirector : GameDirectorBase
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
-        StartRoutine(SetupStepRoutine());
+        StartRoutine(SetupStepRoutine(stepIndex));
         yield break;
     }
 
@@ -70,8 +71,12 @@ public sealed class SplitCardsDirector : GameDirectorBase
     private static Vector2[] GetSlicePivots(SliceOrientation orientation) =>
         orientation == SliceOrientation.Horizontal ? [new(0.5f, 0), new(0.5f, 1)] : [new(1, 0.5f), new(0, 0.5f)];
 
-    private IEnumerator<Wait> SetupStepRoutine()
+    private IEnumerator<Wait> SetupStepRoutine(int stepIndex)
     {
+        // The first card comes a moment after the choice, and meanwhile the cards of the category are decoded.
+        if (stepIndex == 0)
+            yield return Wait.Seconds(SecondsAfterChoice);
+
         if (PickRandomCard() is not { } card)
         {
             Logger.LogError("SplitCardsDirector: The chosen category has no loaded card!");

@@ -13,9 +13,6 @@ internal static class SplitCardsGame
             category = GameCategory.Park,
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpritePackIds = [CardPack],
-
-            // Only the cards of the category that the child chooses are ever shown.
-            sharedSpritesShownFirst = _ => [],
             releaseDate = "2026-12-07",
         },
         SplitCardsScene.Compose,

@@ -14,16 +14,20 @@ public sealed class ColorSketchDirector : GameDirectorBase
     public GridSpawner? colorButtonSpawner;
 
     /// <summary>Pictures of one area, and of two that need different colours.</summary>
-    public Template[] easyPictures = [], mediumPictures = [];
+    public Sketch[] easyPictures = [], mediumPictures = [];
 
     public ColorSketchColor[] availableColors = [];
     public int totalSteps = 5;
     public int easyButtonCount = 4, mediumButtonCount = 5;
 
-    private List<Template> shuffledPictures = [];
+    private List<Sketch> shuffledPictures = [];
     private SceneObject? currentPicture;
 
     public override SkillTag SkillTags => SkillTag.Colors | SkillTag.Logic;
+
+    // A playing shows a few of the pictures, each once.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) =>
+        stepIndex < totalSteps && shuffledPictures is [_, ..] ? shuffledPictures[stepIndex % shuffledPictures.Count].Layers : [];
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -81,18 +85,8 @@ public sealed class ColorSketchDirector : GameDirectorBase
         Expect.NotEmpty(shuffledPictures, $"ColorSketchDirector: No templates assigned for difficulty {CurrentDifficulty}!");
     }
 
-    /// <summary>
-    /// Takes the picture off the paper once it is drawn no more, and frees its layers: a game shows each picture once.
-    /// </summary>
-    private static void Discard(SceneObject? picture)
-    {
-        if (picture is null)
-            return;
-
-        var layers = picture.GetAllInChildren<SpriteRenderer>().ConvertAll(renderer => renderer.Sprite);
-        picture.Destroy();
-        Lifecycle.AtEndOfFrame(() => layers.ForEach(layer => layer?.Texture.Release()));
-    }
+    /// <summary>Takes the picture off the paper once it is drawn no more.</summary>
+    private static void Discard(SceneObject? picture) => picture?.Destroy();
 
     private List<ColorSketchColor> GenerateColorChoices(List<string> requiredColors, int totalCount)
     {

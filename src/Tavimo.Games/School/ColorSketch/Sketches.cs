@@ -11,14 +11,14 @@ internal sealed class Sketches(PackageAssets assets)
 
     private const float UnitsPerPixel = 1f / View.PixelsPerUnit;
 
-    public Template[] OfOneArea() =>
+    public Sketch[] OfOneArea() =>
     [
         Whole("banana", Yellow), Whole("orange", Orange), Whole("frog", Green),
         Whole("ladybird", Red), Whole("chocolate", Brown), Whole("water", Blue),
     ];
 
     /// <summary>The area named first lies behind the other.</summary>
-    public Template[] OfTwoAreas() =>
+    public Sketch[] OfTwoAreas() =>
     [
         Picture("carrot", new("carrot_leaves", Green, Bottom: 254), new("carrot_root", Orange, Top: 254)),
         Picture("strawberry", new("strawberry_fruit", Red, Top: 250), new("strawberry_leaves", Green, Bottom: 250)),
@@ -28,21 +28,20 @@ internal sealed class Sketches(PackageAssets assets)
         Picture("seaside", new("seaside_sun", Yellow, Bottom: 402), new("seaside_sea", Blue, Top: 402)),
     ];
 
-    private Template Whole(string name, TaughtColor color) => Picture(name, new Area(name, color));
+    private Sketch Whole(string name, TaughtColor color) => Picture(name, new Area(name, color));
 
-    private Template Picture(string name, params Area[] areas)
+    private Sketch Picture(string name, params Area[] areas)
     {
         var layers = Array.ConvertAll(areas, area => (Area: area, Sketch: Layer(area, "sketch"), Color: Layer(area, "color")));
-        return new(() => new SceneObject(name) { layers.Select(each => Zone(each.Area, each.Sketch, each.Color)) });
+        return new(
+            () => new SceneObject(name) { layers.Select(each => Zone(each.Area, each.Sketch, each.Color)) },
+            [.. layers.SelectMany(each => (Sprite[])[each.Sketch, each.Color])]);
 
         Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}", decodeAhead: false);
     }
 
     private static SceneObject Zone(Area area, Sprite sketchLayer, Sprite colorLayer)
     {
-        // A playing shows five of the twelve pictures, so each is decoded while its paper slides in.
-        sketchLayer.Texture.Prefetch();
-        colorLayer.Texture.Prefetch();
         float height = (Drawn - area.Top - area.Bottom) / 2 * UnitsPerPixel;
 
         // It appears as the paper comes to rest, and leaves only when the colour has covered it.

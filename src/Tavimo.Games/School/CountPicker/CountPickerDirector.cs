@@ -25,13 +25,14 @@ public sealed class CountPickerDirector : GameDirectorBase
     public int minAnswerRange = 1, maxAnswerRange = 10;
 
     private readonly Dictionary<string, Sprite> cachedSprites = [];
-    private readonly StepPictures pictures = new();
     private List<int> availableNumbers = [];
     private List<string> availableSpriteKeys = [];
     private int currentStepNumber, currentCorrectCount;
     private string currentStepSpriteKey = "";
 
     public override SkillTag SkillTags => SkillTag.Numbers;
+
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [PictureAt(stepIndex)];
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -44,8 +45,6 @@ public sealed class CountPickerDirector : GameDirectorBase
         currentCorrectCount = availableNumbers[currentStepNumber];
         currentStepSpriteKey = availableSpriteKeys[currentStepNumber];
         currentStepNumber++;
-        pictures.Ready(PictureAt(currentStepNumber));
-        pictures.Show(PictureAt(currentStepNumber - 1));
 
         SpawnFruitsVegetables(currentCorrectCount, currentStepSpriteKey);
         SpawnNumberButtons(currentCorrectCount);
@@ -80,7 +79,6 @@ public sealed class CountPickerDirector : GameDirectorBase
 
         InitializeAvailableNumbers();
         InitializeAvailableSpriteKeys();
-        pictures.Ready(PictureAt(0));
     }
 
     private Sprite? PictureAt(int step) => cachedSprites.GetValueOrDefault(availableSpriteKeys.ElementAtOrDefault(step) ?? "");

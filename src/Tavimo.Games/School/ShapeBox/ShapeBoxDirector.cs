@@ -23,6 +23,14 @@ public sealed class ShapeBoxDirector : SurpriseDirector
     /// <summary>How many steps a difficulty has: each asks for another of the first entries, whose shapes are the buttons.</summary>
     public static int StepsAt(GameDifficulty difficulty) => difficulty.CountsAsEasy ? EasySteps : MediumSteps;
 
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() =>
+        Entries.Take(StepsAt(CurrentDifficulty)).Select(entry => SharedPictures.Find(entry.buttonSpriteKey));
+
+    // Each object pops out once, in the order of the shuffled indices.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => stepIndex < availableShapeIndices.Count
+        ? [SharedPictures.Find(Entries[availableShapeIndices[stepIndex]].objectSpriteKey)]
+        : [];
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         if (currentStepNumber >= steps)
@@ -36,7 +44,6 @@ public sealed class ShapeBoxDirector : SurpriseDirector
 
         arcShapeSpawner?.Spawn(GenerateShuffledShapeList(), GetShapeNameFromSprite, _ => "shape");
         currentSurprise = SharedPictures.Load(asked.objectSpriteKey, "ShapeBoxDirector: Failed to load object sprite for key");
-        ReadySurprise(currentStepNumber);
         AskForTaps(
             new IsIdEqualsRule(() => currentCorrectShapeName),
             new ShapeBoxResolution(boxAnimator, currentSurprise),
@@ -53,8 +60,6 @@ public sealed class ShapeBoxDirector : SurpriseDirector
         if (boxAnimator is not null)
             yield return Wait.ForCallback(boxAnimator.HideBox);
 
-        // Each object pops out once.
-        currentSurprise?.Texture.Release();
         Session.StepDone();
     }
 
@@ -66,14 +71,6 @@ public sealed class ShapeBoxDirector : SurpriseDirector
 
         CountSteps(StepsAt(CurrentDifficulty), Entries.Length);
         InitializeShuffledShapeIndices();
-        ReadySurprise(0);
-    }
-
-    /// <summary>Starts decoding the object of a step off the game thread, long before its box opens.</summary>
-    private void ReadySurprise(int step)
-    {
-        if (step < steps)
-            SharedPictures.Find(Entries[availableShapeIndices[step]].objectSpriteKey)?.Texture.Prefetch();
     }
 
     private void InitializeShuffledShapeIndices() => availableShapeIndices = Rng.Shuffled(Enumerable.Range(0, steps));

@@ -20,10 +20,6 @@ internal static class ShapeBoxGame
             supportedDifficulties = GameDifficultyFlags.Easy | GameDifficultyFlags.Medium,
             requiredSharedVoPackIds = [TaughtShape.VoicePack],
             requiredSharedSpriteKeys = [.. Entries().SelectMany(entry => (string[])[entry.buttonSpriteKey, entry.objectSpriteKey])],
-
-            // Each object pops out once, and is readied a step ahead.
-            sharedSpritesShownFirst = difficulty =>
-                Entries().Take(ShapeBoxDirector.StepsAt(difficulty)).Select(entry => entry.buttonSpriteKey),
             releaseDate = "2026-12-15",
         },
         ShapeBoxScene.Compose,

@@ -27,6 +27,8 @@ public sealed class ShapeLookupDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Shapes | SkillTag.Observation | SkillTag.AuditoryProcessing;
 
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => SharedPictures.DeclaredBy(gameId);
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         if (currentStepNumber >= availableShapeIndices.Count)

@@ -27,14 +27,16 @@ public sealed class TapAndCountDirector : GameDirectorBase
     public int numberChoiceCount = 5;
 
     private readonly Queue<int> usedCounts = [];
-    private readonly StepPictures pictures = new();
-    private Sprite? comingItem;
+    private Sprite? shownItem, comingItem;
     private Phase currentPhase;
     private int currentStepIndex, targetCount, revealedCount;
 
     private enum Phase { Count, Answer }
 
     public override SkillTag SkillTags => SkillTag.Numbers;
+
+    // A turn counts its item and then asks for the number, and the next turn's item is picked as a turn begins.
+    public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [stepIndex % 2 == 0 ? comingItem : shownItem];
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
@@ -71,7 +73,7 @@ public sealed class TapAndCountDirector : GameDirectorBase
         Expect.Assigned(itemSpawner, "TapAndCountDirector: itemSpawner is not assigned!");
         Expect.Assigned(numberSpawner, "TapAndCountDirector: numberSpawner is not assigned!");
         Expect.NotEmpty(itemSpriteKeys, "TapAndCountDirector: itemSpriteKeys is empty!");
-        pictures.Ready(comingItem = PickItem());
+        comingItem = PickItem();
     }
 
     /// <summary>The item of a turn, picked a turn ahead so that its picture is decoded before it is shown.</summary>
@@ -85,9 +87,8 @@ public sealed class TapAndCountDirector : GameDirectorBase
     private void SetupCountPhase()
     {
         (targetCount, revealedCount) = (GetCountForStep(currentStepIndex), 0);
-        var sprite = comingItem;
-        pictures.Ready(comingItem = currentStepIndex + 1 < totalSteps ? PickItem() : null);
-        pictures.Show(sprite);
+        var sprite = shownItem = comingItem;
+        comingItem = currentStepIndex + 1 < totalSteps ? PickItem() : null;
 
         itemSpawner?.Spawn(Counting.Copies(sprite, targetCount), _ => "countable", _ => "item");
         AskForTaps(

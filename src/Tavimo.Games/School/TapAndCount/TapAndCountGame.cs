@@ -13,9 +13,6 @@ internal static class TapAndCountGame
             category = GameCategory.School,
             supportedDifficulties = GameDifficultyFlags.Easy,
             requiredSharedSpriteKeys = Counting.SpriteKeys(),
-
-            // A turn shows one of them, and the next is readied while it plays.
-            sharedSpritesShownFirst = _ => [],
             requiredSharedVoPackIds = [Counting.VoicePack],
             releaseDate = "2026-12-17",
         },

@@ -11,7 +11,7 @@ internal sealed class CarriedShadow(DraggableTarget piece, SpriteStyleEffects sh
     private bool _isLifted = true;
 
     // The weakest devices draw no styles at all, and the style has put its own plain material in place.
-    private static bool IsDrawn => AppRoot.Instance?.Device.Tier != DeviceInfo.GraphicsTier.Low;
+    private static bool IsDrawn => TierRules.DrawsStyles(TierRules.Current);
 
     protected override void Start() => Follow();
 

@@ -7,6 +7,12 @@ internal static class SharedPictures
     public static Sprite? Find(string? key) =>
         AppRoot.Instance.Content.SharedSprites is { } catalog && catalog.TryGetSprite(key, out var sprite) ? sprite : null;
 
+    /// <summary>Every shared picture that a game declares, for a game that may show any of them at any step.</summary>
+    public static IEnumerable<Sprite?> DeclaredBy(string gameId) => AppRoot.Instance.Content is var content
+        && content.GetDefinition(gameId) is { } definition
+        ? content.GetAllRequiredSpriteKeys(definition).Select(Find)
+        : [];
+
     /// <summary>The picture of a key. A miss is logged as an error: the complaint, the key in quotes, and the advice.</summary>
     public static Sprite? Load(string? key, string complaint = "Failed to load sprite for key", string advice = "")
     {

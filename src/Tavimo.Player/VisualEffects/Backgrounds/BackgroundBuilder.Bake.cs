@@ -8,24 +8,48 @@ public sealed partial class BackgroundBuilder
     private Texture? _bakedTexture;
     private Material? _bakedMaterial;
 
+    // A disabled component's routines go on, so it watches the window from here.
     private IEnumerator<Wait> BakeAndDisable()
     {
         yield return Wait.EndOfFrame;
         if (Runtime.Current.IsInBackground || MaterialInstance is null)
             yield break;
 
-        _bakedTexture = Bake(MaterialInstance);
+        ShowBaked(Bake(MaterialInstance));
+        Enabled = false;
+
+        // A window that grows would show the picture blurred, so it is drawn again at the size that the window now gives it.
+        while (true)
+        {
+            yield return Wait.Until(IsOutgrown);
+            yield return Wait.EndOfFrame;
+            if (MaterialInstance is { } material)
+            {
+                SendAspect();
+                ShowBaked(Bake(material));
+            }
+        }
+    }
+
+    private bool IsOutgrown() =>
+        _bakedTexture is { } baked && SizeOnScreen() is var (width, height) && (width > baked.Width || height > baked.Height);
+
+    private void ShowBaked(Texture baked)
+    {
+        var (texture, material) = (_bakedTexture, _bakedMaterial);
+        _bakedTexture = baked;
         if (Surface is SpriteRenderer renderer)
         {
-            ShowBaked(renderer, _bakedTexture);
+            ShowBaked(renderer, baked);
         }
         else if (Surface is Image image)
         {
-            image.Sprite = new Sprite(_bakedTexture) { PixelsPerUnit = DefaultPixelsPerUnit };
+            image.Sprite = new Sprite(baked) { PixelsPerUnit = DefaultPixelsPerUnit };
             image.Material = null;
         }
 
-        Enabled = false;
+        texture?.Destroy();
+        material?.Destroy();
     }
 
     // The picture stays where it was drawn, so that no copy of its pixels is ever made. Drawn without blending, it shows no alpha.

@@ -25,7 +25,7 @@ public sealed partial class BackgroundBuilder : OwnMaterialEffect
     /// <summary>Below High, switches the animations and the glows off for good.</summary>
     public void ApplyTierSettings(GraphicsTier tier)
     {
-        if (tier == GraphicsTier.High)
+        if (!TierRules.BakesWall(tier))
             return;
 
         animateScale = animateRotation = animatePosition = animateGlow = animateScroll = enableInnerGlow = enableOuterGlow = false;
@@ -36,14 +36,14 @@ public sealed partial class BackgroundBuilder : OwnMaterialEffect
     {
         base.Awake();
         _lastBackgroundType = backgroundType;
-        if (DeviceTier.Current is { } tier)
+        if (TierRules.Current is { } tier)
             ApplyTierSettings(tier);
     }
 
     protected override void Start()
     {
         base.Start();
-        if (DeviceTier.Current is not (null or GraphicsTier.High))
+        if (TierRules.BakesWall(TierRules.Current))
             StartRoutine(BakeAndDisable());
     }
 

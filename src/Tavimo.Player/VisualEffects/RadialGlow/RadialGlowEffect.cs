@@ -89,7 +89,7 @@ public sealed class RadialGlowEffect : OwnMaterialEffect
 
     public void ApplyTierSettings(GraphicsTier tier)
     {
-        Enabled = tier != GraphicsTier.Low;
+        Enabled = TierRules.DrawsLights(tier);
         if (Enabled)
             ApplyProperties();
         else
@@ -99,7 +99,7 @@ public sealed class RadialGlowEffect : OwnMaterialEffect
     protected override void Awake()
     {
         base.Awake();
-        if (DeviceTier.Current is { } tier)
+        if (TierRules.Current is { } tier)
             ApplyTierSettings(tier);
     }
 

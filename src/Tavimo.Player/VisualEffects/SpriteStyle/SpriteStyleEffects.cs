@@ -26,7 +26,7 @@ public sealed partial class SpriteStyleEffects : SharedMaterialEffect
     /// <summary>Gives up the costly styles for good on Mid, and all of them on Low.</summary>
     public void ApplyTierSettings(GraphicsTier tier)
     {
-        if (tier == GraphicsTier.Low)
+        if (!TierRules.DrawsStyles(tier))
         {
             enableOutline = false;
             ReleaseSharedMaterial();
@@ -35,7 +35,7 @@ public sealed partial class SpriteStyleEffects : SharedMaterialEffect
             return;
         }
 
-        if (tier == GraphicsTier.Mid)
+        if (!TierRules.DrawsCostliestStyles(tier))
         {
             enableGlow = enableWiggly = enableSparkles = enableSketch = enablePaint = false;
             (hatchAnimSpeed, samples) = (0, 8);
@@ -48,7 +48,7 @@ public sealed partial class SpriteStyleEffects : SharedMaterialEffect
     protected override void Awake()
     {
         base.Awake();
-        if (DeviceTier.Current is { } tier)
+        if (TierRules.Current is { } tier)
             ApplyTierSettings(tier);
     }
 

@@ -5,19 +5,22 @@ namespace Tavimo.Shell;
 /// <summary>
 /// Once the wall's pattern has been baked into a still picture, paints the backdrop into that picture as well, so that the
 /// screen's background is drawn as one opaque picture rather than as a blended one over another, and the backdrop's own pixels
-/// can go. A software rasteriser pays for every layer that covers the window.
+/// can go. A software rasteriser pays for every layer that covers the window. A wall that is baked again, for a window that
+/// has grown, has the backdrop painted in again.
 /// </summary>
 internal sealed class BackdropOnWall(Image wall, BackgroundBuilder pattern, Image backdrop) : Component
 {
+    private RenderTexture? _painted;
+
     // A pattern that stays live, on High or while the app was away when it would have baked, leaves the backdrop in front.
     protected override void Update()
     {
-        if (pattern.Enabled || wall.Sprite?.Texture is not RenderTexture baked || backdrop.Sprite is not { } front)
+        if (pattern.Enabled || wall.Sprite?.Texture is not RenderTexture baked || baked == _painted || backdrop.Sprite is not { } front)
             return;
 
         baked.DrawOver(front.Texture);
         backdrop.Enabled = false;
         front.Texture.Release();
-        Enabled = false;
+        _painted = baked;
     }
 }

@@ -1,0 +1,8 @@
+namespace Tavimo.Engine;
+
+/// <summary>A component that will show pictures as soon as its scene plays which no object of the scene shows yet.</summary>
+public interface IShowsPicturesFirst
+{
+    /// <summary>Asked while its scene loads, before anything in it has woken, so that they are ready with the scene.</summary>
+    IEnumerable<Texture> PicturesShownFirst();
+}
