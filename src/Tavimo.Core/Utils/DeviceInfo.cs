@@ -11,6 +11,7 @@ public sealed class DeviceInfo
 
     private readonly DeviceFacts _facts = Runtime.Current.Host.Device.Facts;
     private readonly Vector2 _screen = Runtime.Current.Host.WindowSize;
+    private GraphicsTier _tier;
 
     public DeviceInfo()
     {
@@ -35,7 +36,12 @@ public sealed class DeviceInfo
     public static bool DidLastBootCrashDuringRiskyStep => Preferences.GetInt(SentinelKey, 0) == 1;
     public static bool HasSavedTier => Preferences.Has(TierKey);
 
-    public GraphicsTier Tier { get; private set; }
+    public GraphicsTier Tier
+    {
+        get => _tier;
+        private set => (_tier, Runtime.Current.IdleFrameRate) = (value, IdleFrameRateOf(value));
+    }
+
     public int RecommendedSamples => Tier == GraphicsTier.High ? 16 : 8;
     public string DeviceModel => _facts.Model ?? "";
     public string DeviceName => _facts.Name ?? "";
@@ -50,6 +56,9 @@ public sealed class DeviceInfo
 
     /// <summary>Whether the device is too weak to be worth measuring.</summary>
     public bool IsObviousPotato => _facts.ShaderLevel < 30 || SystemMemoryMb < 2000;
+
+    /// <summary>How many frames a second quiet idle motion is drawn at: on High with every frame, below it more seldom, which looks the same.</summary>
+    public static int IdleFrameRateOf(GraphicsTier tier) => tier == GraphicsTier.High ? 0 : 24;
 
     public static GraphicsTier LoadSavedTier() => ClampTier(Preferences.GetInt(TierKey, (int)GraphicsTier.Mid));
 

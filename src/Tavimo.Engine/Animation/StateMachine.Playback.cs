@@ -37,7 +37,7 @@ public sealed partial class StateMachine
         Enter(_states[0].Name);
     }
 
-    protected override void LateUpdate() => Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+    protected override void LateUpdate() => Tick(IsIdle ? Stillness.Delta : UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
 
     protected override void OnDisable()
     {

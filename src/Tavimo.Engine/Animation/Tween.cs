@@ -22,7 +22,7 @@ public abstract class Tween : IOperation
     private float _delay;
     private double _cycles = 1;
     private LoopMode _loopMode;
-    private bool _isUnscaled;
+    private bool _isUnscaled, _isIdle;
     private Action? _onComplete;
     private double _elapsed;
     private bool _isKilled, _isComplete, _showsItsEnd;
@@ -85,6 +85,13 @@ public abstract class Tween : IOperation
     public Tween Unscaled(bool unscaled = true)
     {
         _isUnscaled = unscaled;
+        return this;
+    }
+
+    /// <summary>Makes it idle motion, which <see cref="Stillness"/> slows and brings to rest; it plays while game time is frozen.</summary>
+    public Tween Idling(bool idle = true)
+    {
+        _isIdle = idle;
         return this;
     }
 
@@ -168,7 +175,7 @@ public abstract class Tween : IOperation
         if (IsDone)
             return;
 
-        _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        _elapsed += _isIdle ? Stillness.Delta * (_isUnscaled ? 1 : Clock.Scale) : _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         try
         {
             Seek(_elapsed);
