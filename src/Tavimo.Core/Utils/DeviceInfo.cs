@@ -58,7 +58,7 @@ public sealed class DeviceInfo
     public bool IsObviousPotato => _facts.ShaderLevel < 30 || SystemMemoryMb < 2000;
 
     /// <summary>How many frames a second quiet idle motion is drawn at: on High with every frame, below it more seldom, which looks the same.</summary>
-    public static int IdleFrameRateOf(GraphicsTier tier) => tier == GraphicsTier.High ? 0 : 24;
+    public static int IdleFrameRateOf(GraphicsTier tier) => tier == GraphicsTier.High ? 0 : 20;
 
     public static GraphicsTier LoadSavedTier() => ClampTier(Preferences.GetInt(TierKey, (int)GraphicsTier.Mid));
 

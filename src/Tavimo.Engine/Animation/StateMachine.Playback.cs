@@ -33,14 +33,32 @@ public sealed partial class StateMachine
 
     protected override void OnEnable()
     {
+        if (IsIdle)
+            Stillness.Follow(this, CatchUp);
         ForEveryTrack(static track => track.RememberRest());
         Enter(_states[0].Name);
     }
 
-    protected override void LateUpdate() => Tick(IsIdle ? Stillness.Delta : UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+    protected override void LateUpdate()
+    {
+        if (IsIdle)
+            CatchUp();
+        else
+            Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+    }
+
+    /// <summary>Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for.</summary>
+    private void CatchUp()
+    {
+        if (Stillness.Steps.IsEmpty)
+            Tick(0);
+        foreach (var step in Stillness.Steps)
+            Tick(UnscaledTime ? step.Unscaled : step.Scaled);
+    }
 
     protected override void OnDisable()
     {
+        Stillness.Unfollow(this);
         (_current, _time) = (null, 0);
         _changes++;
         _triggers.Clear();

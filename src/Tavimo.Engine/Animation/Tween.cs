@@ -88,7 +88,7 @@ public abstract class Tween : IOperation
         return this;
     }
 
-    /// <summary>Makes it idle motion, which <see cref="Stillness"/> slows and brings to rest; it plays while game time is frozen.</summary>
+    /// <summary>Makes it idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
     public Tween Idling(bool idle = true)
     {
         _isIdle = idle;
@@ -113,6 +113,16 @@ public abstract class Tween : IOperation
         for (int i = 0, count = playing.Count; i < count && i < playing.Count; i++)
             playing[i].Advance();
         playing.RemoveAll(static tween => tween.IsDone);
+    }
+
+    /// <summary>Moves idle tweens on by the frames that idle motion catches up on.</summary>
+    internal static void AdvanceIdle()
+    {
+        foreach (var tween in Playing.Value.ToArray())
+        {
+            if (tween._isIdle)
+                tween.Advance();
+        }
     }
 
     /// <summary>Hands it over to a sequence, which drives it from then on.</summary>
@@ -175,7 +185,20 @@ public abstract class Tween : IOperation
         if (IsDone)
             return;
 
-        _elapsed += _isIdle ? Stillness.Delta * (_isUnscaled ? 1 : Clock.Scale) : _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        if (!_isIdle)
+        {
+            _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        }
+        else if (Stillness.Steps.IsEmpty)
+        {
+            return;
+        }
+        else
+        {
+            foreach (var step in Stillness.Steps)
+                _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
+        }
+
         try
         {
             Seek(_elapsed);

@@ -108,14 +108,13 @@ public sealed class Runtime : IDisposable
         Lifecycle.StartNewcomers();
         Speakers.Feed(Host.Speaker);
 
-        bool drew = false;
+        long drawnBefore = FramesDrawn;
         if (draw && Host.Graphics is not null)
-            Log.Guard(this, _ => drew = Compositor.DrawFrame(onlyIfChanged: !DrawsStillFrames));
-        FramesDrawn += drew ? 1 : 0;
+            Log.Guard(this, static run => run.FramesDrawn += Compositor.DrawFrame(onlyIfChanged: !run.DrawsStillFrames) ? 1 : 0);
 
         Routine.ResumeAll(atEndOfFrame: true);
         Lifecycle.EndFrame();
-        return drew;
+        return FramesDrawn > drawnBefore;
     }
 
     /// <summary>Has the next frame drawn, since what was shown has been lost, as when the window was covered.</summary>

@@ -19,13 +19,14 @@ internal static class Compositor
     public static void DrawFrame() => DrawFrame(onlyIfChanged: false);
 
     /// <summary>
-    /// Draws a frame unless it would draw the same as the last one, and says whether it did. After a frame that did, the next is
-    /// drawn while it is summed up, since things that move go on moving; after one that did not, it is summed up first.
+    /// Draws a frame unless it would draw the same as the last one, and says whether it did. A frame is summed up before it is
+    /// drawn, except while each frame has changed, since then the next is sure to change as well: idle motion, which moves only
+    /// every few frames, is summed first, and no frame is drawn that then proves to be the same.
     /// </summary>
     public static bool DrawFrame(bool onlyIfChanged)
     {
         var (sums, shown) = (Sums.Value, OnScreen.Value);
-        bool isDrawing = !onlyIfChanged || shown.LastChanged;
+        bool isDrawing = !onlyIfChanged || shown.ChangedInARow >= 2;
         sums.Begin(forwards: isDrawing);
         Compose();
         bool changed = !onlyIfChanged || shown.IsStale || sums.Sum != shown.Sum;
@@ -35,7 +36,8 @@ internal static class Compositor
             Compose();
         }
 
-        (shown.Sum, shown.IsStale, shown.LastChanged, sums.Forwards) = (sums.Sum, false, changed, true);
+        (shown.Sum, shown.IsStale, sums.Forwards) = (sums.Sum, false, true);
+        shown.ChangedInARow = changed ? shown.ChangedInARow + 1 : 0;
         return changed;
     }
 
@@ -254,7 +256,7 @@ internal static class Compositor
     {
         public int Sum { get; set; }
         public bool IsStale { get; set; } = true;
-        public bool LastChanged { get; set; } = true;
+        public int ChangedInARow { get; set; }
     }
 
     /// <summary>What stands behind a renderer that holds it, as a picture of the whole window; freed once nothing holds it.</summary>

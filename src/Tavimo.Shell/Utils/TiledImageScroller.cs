@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>Scrolls the pattern of the image on its object, also while game time is frozen.</summary>
+/// <summary>Scrolls the pattern of the image on its object, also while game time is frozen; it rests when all is quiet.</summary>
 public sealed class TiledImageScroller : Component
 {
     /// <summary>Tiles a second.</summary>
@@ -16,9 +16,14 @@ public sealed class TiledImageScroller : Component
         img?.Material = mat = (img.Material ?? Material.Default).Copy();
     }
 
+    protected override void OnEnable() => Stillness.Follow(this, Update);
+
+    protected override void OnDisable() => Stillness.Unfollow(this);
+
     protected override void Update()
     {
-        offset += new Vector2(speedX, speedY) * Clock.UnscaledDelta;
+        foreach (var step in Stillness.Steps)
+            offset += new Vector2(speedX, speedY) * step.Unscaled;
         mat?.MainTextureOffset = offset;
     }
 

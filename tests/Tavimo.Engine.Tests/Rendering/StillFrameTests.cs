@@ -3,13 +3,14 @@ namespace Tavimo.Engine.Tests;
 public sealed class StillFrameTests : IDisposable
 {
     private readonly HeadlessRun _run = new(prepare: host => host.Graphics = new CountingGraphics()) { DrawsEveryFrame = true };
-    private static readonly Sprite Plain = new(Texture.White);
-
-    private readonly SceneObject _button = new("Button") { new RectTransform(200, 100), new Image { Sprite = Plain }, new Button() };
-    private readonly SceneObject _cloud = new("Cloud") { new RectTransform(100, 50), new Image { Sprite = Plain } };
+    private readonly SceneObject _button, _cloud;
 
     public StillFrameTests()
     {
+        // The white texture belongs to the run, so the sprites are made once it has begun.
+        var face = new SceneObject("Face") { new RectTransform(200, 100), new Image { Sprite = new Sprite(Texture.White) } };
+        _button = new SceneObject("Button") { new RectTransform(200, 100), new Button { Face = face }, face };
+        _cloud = new SceneObject("Cloud") { new RectTransform(100, 50), new Image { Sprite = new Sprite(Texture.White) } };
         var canvas = Canvas.Root("Canvas", 0);
         canvas.Add([_button, _cloud.At(0, 300)]);
         _run.Load([canvas]);
@@ -57,21 +58,34 @@ public sealed class StillFrameTests : IDisposable
     }
 
     [Fact]
-    public void Idle_motion_slows_once_all_is_quiet_and_rests_until_a_touch()
+    public void Idle_motion_is_drawn_at_its_own_rate_and_rests_until_a_touch_a_key_or_a_sound_cue()
     {
+        var speaker = new SceneObject("Speaker") { new AudioSource() };
+        _run.Load(speaker);
         _run.Runtime.IdleFrameRate = 20;
         _cloud.Add(new StateMachine(State.Loop("Drift", Track.OffsetX().To(40, at: 2).To(0, at: 4))).Idling());
         _run.Step();
 
+        Assert.Equal(20, Drawn(frames: 60));
+        _run.Runtime.IdleFrameRate = 0;
         Assert.Equal(60, Drawn(frames: 60));
-        _run.StepSeconds(Stillness.SlowsAfter);
-        Assert.InRange(Drawn(frames: 60), 19, 21);
 
-        _run.StepSeconds(Stillness.RestsAfter - Stillness.SlowsAfter);
-        Assert.Equal(0, Drawn(frames: 120));
+        var wakers = new (string What, Action Wake)[]
+        {
+            ("touch", () => _run.Host.Post(new HostEvent(HostEventKind.PointerMove, View.LayoutToScreen(new Vector2(500, -300))))),
+            ("key", () => _run.Host.Post(new HostEvent(HostEventKind.Text, Text: "a"))),
+            ("cue", () => speaker.Get<AudioSource>()!.PlayOnce(AudioClip.Silence("Cue", 0.1f))),
+        };
 
-        _run.Move(View.LayoutToScreen(new Vector2(500, -300)));
-        Assert.Equal(60, Drawn(frames: 60));
+        foreach (var (what, wake) in wakers)
+        {
+            _run.StepSeconds(Stillness.RestsAfter);
+            Assert.Equal((what, 0), (what, Drawn(frames: 120)));
+
+            wake();
+            Assert.Equal((what, 1), (what, Drawn(frames: 1)));
+            Assert.Equal((what, 60), (what, Drawn(frames: 60)));
+        }
     }
 
     private int Drawn(int frames)
