@@ -9,6 +9,9 @@ public sealed partial class StateMachine
     private StatePlayer? _current;
     private double _time;
 
+    /// <summary>The number of the last frame that it has moved by.</summary>
+    private long _movedUntil;
+
     /// <summary>The time in the clip up to which events have been raised; below 0 until the first frame of a cycle.</summary>
     private float _playedUntil;
 
@@ -33,28 +36,53 @@ public sealed partial class StateMachine
 
     protected override void OnEnable()
     {
-        if (IsIdle)
+        if (IsIdle || _states.Exists(static state => state.IsIdle))
             Stillness.Follow(this, CatchUp);
+        _movedUntil = 0;
         ForEveryTrack(static track => track.RememberRest());
         Enter(_states[0].Name);
     }
 
     protected override void LateUpdate()
     {
-        if (IsIdle)
+        if (IsIdle || _current?.State.IsIdle == true)
+        {
             CatchUp();
-        else
-            Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+            return;
+        }
+
+        _movedUntil = Clock.Frame;
+        Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
     }
 
-    /// <summary>Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for.</summary>
+    /// <summary>
+    /// Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for. A trigger or a condition
+    /// that takes it out of its state first has it catch up to the frame before, so that it leaves from where it would have been.
+    /// </summary>
     private void CatchUp()
     {
-        if (Stillness.Steps.IsEmpty)
-            Tick(0);
-        foreach (var step in Stillness.Steps)
-            Tick(UnscaledTime ? step.Unscaled : step.Scaled);
+        bool isLeaving = _triggers.Count > 0 || FindMetCondition() is not null;
+        var steps = Stillness.StepsFor(ref _movedUntil, all: isLeaving);
+        if (steps.IsEmpty)
+        {
+            Tick(isLeaving ? Delta(default) : 0);
+            return;
+        }
+
+        if (!isLeaving)
+        {
+            foreach (var step in steps)
+                Tick(Delta(step));
+            return;
+        }
+
+        foreach (var step in steps[..^1])
+            Play(Delta(step));
+        Tick(Delta(steps[^1]));
     }
+
+    private float Delta(Stillness.Step step) => step.Frame == 0 ? (UnscaledTime ? Clock.UnscaledDelta : Clock.Delta)
+        : UnscaledTime ? step.Unscaled : step.Scaled;
 
     protected override void OnDisable()
     {

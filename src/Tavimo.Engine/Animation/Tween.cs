@@ -25,6 +25,7 @@ public abstract class Tween : IOperation
     private bool _isUnscaled, _isIdle;
     private Action? _onComplete;
     private double _elapsed;
+    private long _movedUntil;
     private bool _isKilled, _isComplete, _showsItsEnd;
 
     private protected Tween(SceneObject target)
@@ -189,14 +190,14 @@ public abstract class Tween : IOperation
         {
             _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         }
-        else if (Stillness.Steps.IsEmpty)
+        else if (Stillness.StepsFor(ref _movedUntil) is { IsEmpty: false } steps)
         {
-            return;
+            foreach (var step in steps)
+                _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
         }
         else
         {
-            foreach (var step in Stillness.Steps)
-                _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
+            return;
         }
 
         try

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavimo.Engine;
 
 /// <summary>
@@ -20,14 +22,34 @@ public static class Stillness
     /// <summary>The clock of idle motion: unscaled time, less what it has rested and what it has still to catch up.</summary>
     public static float Time => (float)(Clock.Now(unscaled: true) - Run.Value.Behind);
 
-    /// <summary>The frames that idle motion moves on by now, oldest first: none while it waits or rests.</summary>
-    public static ReadOnlySpan<Step> Steps => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Run.Value.Due);
+    /// <summary>
+    /// The frames that a motion moves on by now, oldest first, of those after the last that it moved by: none while idle motion
+    /// waits or rests. A motion that has not moved yet starts with this frame.
+    /// </summary>
+    /// <param name="movedUntil">The number of the last frame that the motion moved by, 0 before its first.</param>
+    /// <param name="all">Takes the frames that idle motion is still waiting for as well, for a motion that stops being idle.</param>
+    public static ReadOnlySpan<Step> StepsFor(ref long movedUntil, bool all = false)
+    {
+        var state = Run.Value;
+        // Frames count from 1, so that 0 can say that it has not moved yet; -1 stands for none, before the first.
+        if (movedUntil == 0)
+            movedUntil = Clock.Frame > 1 ? Clock.Frame - 1 : -1;
+
+        var steps = CollectionsMarshal.AsSpan(all && state.Due.Count == 0 ? state.Owed : state.Due);
+        int first = 0;
+        while (first < steps.Length && steps[first].Frame <= movedUntil)
+            first++;
+        steps = steps[first..];
+        if (!steps.IsEmpty)
+            movedUntil = steps[^1].Frame;
+        return steps;
+    }
 
     /// <summary>Wakes idle motion, which moves on with the next frame.</summary>
     public static void Stir() => (Run.Value.StirredAt, Run.Value.IsStirred) = (Clock.RealTime, true);
 
     /// <summary>
-    /// Calls back, once it has started, whenever idle motion catches up outside its frame; it must then move on by <see cref="Steps"/>.
+    /// Calls back, once it has started, whenever idle motion catches up outside its frame; it must then move on by <see cref="StepsFor"/>.
     /// </summary>
     public static void Follow(Component motion, Action catchUp) => Run.Value.Followers[motion] = catchUp;
 
@@ -62,15 +84,15 @@ public static class Stillness
             return;
         }
 
-        state.Owed.Add(new Step(Clock.UnscaledDelta, Clock.Delta));
+        state.Owed.Add(new Step(Clock.Frame, Clock.UnscaledDelta, Clock.Delta));
         (state.OwedSeconds, state.Behind) = (state.OwedSeconds + step, state.Behind + step);
         if (framesPerSecond <= 0 || state.IsStirred || state.OwedSeconds >= 1.0 / framesPerSecond - 1e-6)
             state.Release();
         state.IsStirred = false;
     }
 
-    /// <summary>One frame of idle motion: how far it moves in unscaled time, and in game time.</summary>
-    public readonly record struct Step(float Unscaled, float Scaled);
+    /// <summary>One frame of idle motion: its number, and how far it moves in unscaled time and in game time.</summary>
+    public readonly record struct Step(long Frame, float Unscaled, float Scaled);
 
     private sealed class State
     {

@@ -9,6 +9,7 @@ public sealed class TiledImageScroller : Component
     private Image? img;
     private Material? mat;
     private Vector2 offset;
+    private long movedUntil;
 
     protected override void Start()
     {
@@ -22,7 +23,7 @@ public sealed class TiledImageScroller : Component
 
     protected override void Update()
     {
-        foreach (var step in Stillness.Steps)
+        foreach (var step in Stillness.StepsFor(ref movedUntil))
             offset += new Vector2(speedX, speedY) * step.Unscaled;
         mat?.MainTextureOffset = offset;
     }
