@@ -69,16 +69,16 @@ public sealed partial class StateMachine
             return;
         }
 
-        if (!isLeaving)
+        foreach (var step in steps)
         {
-            foreach (var step in steps)
+            using var frame = Stillness.SteppingIn(step.Frame);
+            if (!isLeaving)
                 Tick(Delta(step));
-            return;
+            else if (step.Frame != steps[^1].Frame)
+                Play(Delta(step));
+            else
+                Tick(Delta(step));
         }
-
-        foreach (var step in steps[..^1])
-            Play(Delta(step));
-        Tick(Delta(steps[^1]));
     }
 
     private float Delta(Stillness.Step step) => step.Frame == 0 ? (UnscaledTime ? Clock.UnscaledDelta : Clock.Delta)

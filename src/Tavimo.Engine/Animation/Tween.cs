@@ -30,7 +30,7 @@ public abstract class Tween : IOperation
 
     private protected Tween(SceneObject target)
     {
-        _target = target;
+        (_target, _movedUntil) = (target, Stillness.SteppingFrame);
         Playing.Value.Add(this);
     }
 
@@ -189,17 +189,24 @@ public abstract class Tween : IOperation
         if (!_isIdle)
         {
             _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
-        }
-        else if (Stillness.StepsFor(ref _movedUntil) is { IsEmpty: false } steps)
-        {
-            foreach (var step in steps)
-                _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
-        }
-        else
-        {
+            SeekSafely();
             return;
         }
 
+        // Frame by frame, so that one that ends ends in its own frame, and whatever it starts then moves on from that frame.
+        foreach (var step in Stillness.StepsFor(ref _movedUntil))
+        {
+            if (IsDone)
+                break;
+
+            _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
+            using (Stillness.SteppingIn(step.Frame))
+                SeekSafely();
+        }
+    }
+
+    private void SeekSafely()
+    {
         try
         {
             Seek(_elapsed);

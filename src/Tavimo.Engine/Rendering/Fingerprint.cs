@@ -12,8 +12,8 @@ internal sealed class Fingerprint(IGraphicsDevice device) : IGraphicsDevice
 
     private HashCode _sum;
 
-    /// <summary>Whether the calls reach the device, or are only summed up.</summary>
-    public bool Forwards { get; set; }
+    /// <summary>Whether the calls reach the device, or are only summed up; outside a frame, such as for a bake, they always do.</summary>
+    public bool Forwards { get; set; } = true;
 
     /// <summary>Starts summing up a new frame.</summary>
     public void Begin(bool forwards) => (_sum, Forwards) = (default, forwards);

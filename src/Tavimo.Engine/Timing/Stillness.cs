@@ -12,6 +12,9 @@ public static class Stillness
     /// <summary>How long after the last touch, key or sound cue idle motion comes to rest.</summary>
     public const double RestsAfter = 30;
 
+    // Frames are kept this long for a motion that missed a step, such as a tween that another started as it ended.
+    private const int Kept = 32;
+
     private static readonly PerRun<State> Run = new(() => new State());
 
     /// <summary>How long it has been since the last touch, key or sound cue.</summary>
@@ -31,25 +34,43 @@ public static class Stillness
     public static ReadOnlySpan<Step> StepsFor(ref long movedUntil, bool all = false)
     {
         var state = Run.Value;
+
         // Frames count from 1, so that 0 can say that it has not moved yet; -1 stands for none, before the first.
         if (movedUntil == 0)
             movedUntil = Clock.Frame > 1 ? Clock.Frame - 1 : -1;
 
-        var steps = CollectionsMarshal.AsSpan(all && state.Due.Count == 0 ? state.Owed : state.Due);
-        int first = 0;
-        while (first < steps.Length && steps[first].Frame <= movedUntil)
-            first++;
-        steps = steps[first..];
+        var frames = CollectionsMarshal.AsSpan(state.Frames);
+        int end = frames.Length;
+        while (end > 0 && !all && frames[end - 1].Frame > state.ReleasedUntil)
+            end--;
+        int first = end;
+        while (first > 0 && frames[first - 1].Frame > movedUntil)
+            first--;
+
+        var steps = frames[first..end];
         if (!steps.IsEmpty)
             movedUntil = steps[^1].Frame;
         return steps;
+    }
+
+    /// <summary>The frame that idle motion is moving by now, while it moves by several at once; else 0.</summary>
+    internal static long SteppingFrame => Run.Value.SteppingFrame;
+
+    /// <summary>Says which frame idle motion is moving by, until it is disposed.</summary>
+    internal static Stepping SteppingIn(long frame)
+    {
+        var state = Run.Value;
+        var outer = new Stepping(state, state.SteppingFrame);
+        state.SteppingFrame = frame;
+        return outer;
     }
 
     /// <summary>Wakes idle motion, which moves on with the next frame.</summary>
     public static void Stir() => (Run.Value.StirredAt, Run.Value.IsStirred) = (Clock.RealTime, true);
 
     /// <summary>
-    /// Calls back, once it has started, whenever idle motion catches up outside its frame; it must then move on by <see cref="StepsFor"/>.
+    /// Calls back, once it has started, whenever idle motion catches up outside its frame; it must then move on by
+    /// <see cref="StepsFor"/>.
     /// </summary>
     public static void Follow(Component motion, Action catchUp) => Run.Value.Followers[motion] = catchUp;
 
@@ -59,7 +80,7 @@ public static class Stillness
     public static void CatchUp()
     {
         var state = Run.Value;
-        if (state.Owed.Count == 0)
+        if (state.OwedSeconds == 0)
             return;
 
         state.Release();
@@ -69,14 +90,11 @@ public static class Stillness
             if (motion.HasStarted)
                 Log.Guard(catchUp, static catchUp => catchUp());
         }
-
-        state.Due.Clear();
     }
 
     internal static void Advance(int framesPerSecond)
     {
         var state = Run.Value;
-        state.Due.Clear();
         double step = Clock.UnscaledDelta;
         if (IsResting)
         {
@@ -84,7 +102,9 @@ public static class Stillness
             return;
         }
 
-        state.Owed.Add(new Step(Clock.Frame, Clock.UnscaledDelta, Clock.Delta));
+        if (state.Frames.Count >= 2 * Kept)
+            state.Frames.RemoveRange(0, Kept);
+        state.Frames.Add(new Step(Clock.Frame, Clock.UnscaledDelta, Clock.Delta));
         (state.OwedSeconds, state.Behind) = (state.OwedSeconds + step, state.Behind + step);
         if (framesPerSecond <= 0 || state.IsStirred || state.OwedSeconds >= 1.0 / framesPerSecond - 1e-6)
             state.Release();
@@ -94,18 +114,25 @@ public static class Stillness
     /// <summary>One frame of idle motion: its number, and how far it moves in unscaled time and in game time.</summary>
     public readonly record struct Step(long Frame, float Unscaled, float Scaled);
 
-    private sealed class State
+    /// <summary>Puts back the frame that idle motion was moving by before.</summary>
+    internal readonly struct Stepping(State state, long outer) : IDisposable
     {
-        public readonly List<Step> Owed = [], Due = [];
+        public void Dispose() => state.SteppingFrame = outer;
+    }
+
+    internal sealed class State
+    {
+        public readonly List<Step> Frames = [];
         public readonly Dictionary<Component, Action> Followers = [];
         public double StirredAt, OwedSeconds, Behind;
+        public long ReleasedUntil, SteppingFrame;
         public bool IsStirred;
 
+        /// <summary>Lets idle motion move on by every frame so far.</summary>
         public void Release()
         {
-            Due.AddRange(Owed);
+            ReleasedUntil = Clock.Frame;
             Behind -= OwedSeconds;
-            Owed.Clear();
             OwedSeconds = 0;
         }
     }
