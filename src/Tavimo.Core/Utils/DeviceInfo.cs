@@ -57,8 +57,8 @@ public sealed class DeviceInfo
     /// <summary>Whether the device is too weak to be worth measuring.</summary>
     public bool IsObviousPotato => _facts.ShaderLevel < 30 || SystemMemoryMb < 2000;
 
-    /// <summary>How many frames a second quiet idle motion is drawn at: on High with every frame, below it more seldom, which looks the same.</summary>
-    public static int IdleFrameRateOf(GraphicsTier tier) => tier == GraphicsTier.High ? 0 : 20;
+    /// <summary>How many frames a second idle motion is drawn at: on High with every frame, below it seldom enough to spare the processor.</summary>
+    public static int IdleFrameRateOf(GraphicsTier tier) => tier == GraphicsTier.High ? 0 : 12;
 
     public static GraphicsTier LoadSavedTier() => ClampTier(Preferences.GetInt(TierKey, (int)GraphicsTier.Mid));
 

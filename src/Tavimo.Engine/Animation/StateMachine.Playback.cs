@@ -52,8 +52,10 @@ public sealed partial class StateMachine
         }
 
         _movedUntil = Clock.Frame;
-        Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+        Tick(FrameDelta);
     }
+
+    private float FrameDelta => UnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
 
     /// <summary>
     /// Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for. A trigger or a condition
@@ -64,25 +66,18 @@ public sealed partial class StateMachine
         bool isLeaving = _triggers.Count > 0 || FindMetCondition() is not null;
         var steps = Stillness.StepsFor(ref _movedUntil, all: isLeaving);
         if (steps.IsEmpty)
-        {
-            Tick(isLeaving ? Delta(default) : 0);
-            return;
-        }
+            Tick(isLeaving ? FrameDelta : 0);
 
         foreach (var step in steps)
         {
             using var frame = Stillness.SteppingIn(step.Frame);
-            if (!isLeaving)
-                Tick(Delta(step));
-            else if (step.Frame != steps[^1].Frame)
-                Play(Delta(step));
+            float seconds = UnscaledTime ? step.Unscaled : step.Scaled;
+            if (isLeaving && step.Frame != steps[^1].Frame)
+                Play(seconds);
             else
-                Tick(Delta(step));
+                Tick(seconds);
         }
     }
-
-    private float Delta(Stillness.Step step) => step.Frame == 0 ? (UnscaledTime ? Clock.UnscaledDelta : Clock.Delta)
-        : UnscaledTime ? step.Unscaled : step.Scaled;
 
     protected override void OnDisable()
     {
