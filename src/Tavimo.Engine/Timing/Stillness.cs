@@ -122,7 +122,7 @@ public static class Stillness
 
     internal sealed class State
     {
-        public readonly List<Step> Frames = [];
+        public readonly List<Step> Frames = new(2 * Kept);
         public readonly Dictionary<Component, Action> Followers = [];
         public double StirredAt, OwedSeconds, Behind;
         public long ReleasedUntil, SteppingFrame;
