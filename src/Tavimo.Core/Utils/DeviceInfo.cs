@@ -11,6 +11,7 @@ public sealed class DeviceInfo
 
     private readonly DeviceFacts _facts = Runtime.Current.Host.Device.Facts;
     private readonly Vector2 _screen = Runtime.Current.Host.WindowSize;
+    private GraphicsTier _tier;
 
     public DeviceInfo()
     {
@@ -35,7 +36,12 @@ public sealed class DeviceInfo
     public static bool DidLastBootCrashDuringRiskyStep => Preferences.GetInt(SentinelKey, 0) == 1;
     public static bool HasSavedTier => Preferences.Has(TierKey);
 
-    public GraphicsTier Tier { get; private set; }
+    public GraphicsTier Tier
+    {
+        get => _tier;
+        private set => (_tier, Runtime.Current.IdleFrameRate) = (value, TierRules.IdleFrameRate(value));
+    }
+
     public int RecommendedSamples => Tier == GraphicsTier.High ? 16 : 8;
     public string DeviceModel => _facts.Model ?? "";
     public string DeviceName => _facts.Name ?? "";

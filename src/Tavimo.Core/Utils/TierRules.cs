@@ -28,4 +28,10 @@ public static class TierRules
 
     /// <summary>Whether the costliest sprite styles are drawn: the glow, the wiggle, the sparkles, the sketch and the paint.</summary>
     public static bool DrawsCostliestStyles(GraphicsTier? tier) => tier is null or GraphicsTier.High;
+
+    /// <summary>
+    /// How many frames a second idle motion moves at, 0 for with every frame: on High with every frame; below it seldom enough
+    /// that a processor drawing without a graphics card can spare it.
+    /// </summary>
+    public static int IdleFrameRate(GraphicsTier? tier) => tier is null or GraphicsTier.High ? 0 : 12;
 }

@@ -44,17 +44,21 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             PlayFrame(runtime);
     }
 
-    /// <summary>Plays and shows a frame, and sleeps until the next is due. While minimised it sleeps until something happens.</summary>
+    /// <summary>
+    /// Plays a frame, shows it when it drew anything new, and sleeps until the next is due, so that a frame left undrawn costs no
+    /// more than the game's own steps. While minimised it sleeps until something happens.
+    /// </summary>
     public void PlayFrame(Runtime runtime)
     {
         if (runtime.IsInBackground)
             SdlEvents.WaitForOne();
 
-        runtime.Frame();
+        bool drew = runtime.Frame();
         if (runtime.IsInBackground)
             return;
 
-        Display.Present(runtime.VerticalSync);
+        if (drew)
+            Display.Present(runtime.VerticalSync);
 
         // Each frame is due a period after the one before, so that oversleeping is made up for; a late frame is not.
         double now = Now;

@@ -57,6 +57,7 @@ internal sealed unsafe class SdlEvents(Display display)
         SDL_EVENT_KEY_DOWN when raw.key.key == SDL_Keycode.SDLK_BACKSPACE => new HostEvent(HostEventKind.Backspace),
         SDL_EVENT_WINDOW_MINIMIZED => new HostEvent(HostEventKind.Minimized),
         SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => new HostEvent(HostEventKind.Restored),
+        SDL_EVENT_WINDOW_EXPOSED => new HostEvent(HostEventKind.Exposed),
         SDL_EVENT_QUIT => new HostEvent(HostEventKind.CloseRequested),
         _ => null,
     };

@@ -13,6 +13,7 @@ public sealed class State
     internal bool Loops { get; private init; }
     internal bool IsPose { get; private init; }
     internal bool StartsFromRest { get; private set; }
+    internal bool IsIdle { get; private set; }
     internal string? Next { get; private set; }
     internal List<Transition> Transitions { get; } = [];
 
@@ -28,6 +29,13 @@ public sealed class State
     public State Tagged(string tag)
     {
         Tag = tag;
+        return this;
+    }
+
+    /// <summary>Makes its clip idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
+    public State Idling()
+    {
+        IsIdle = true;
         return this;
     }
 

@@ -9,6 +9,9 @@ public sealed partial class StateMachine
     private StatePlayer? _current;
     private double _time;
 
+    /// <summary>The number of the last frame that it has moved by.</summary>
+    private long _movedUntil;
+
     /// <summary>The time in the clip up to which events have been raised; below 0 until the first frame of a cycle.</summary>
     private float _playedUntil;
 
@@ -33,14 +36,52 @@ public sealed partial class StateMachine
 
     protected override void OnEnable()
     {
+        if (IsIdle || _states.Exists(static state => state.IsIdle))
+            Stillness.Follow(this, CatchUp);
+        _movedUntil = 0;
         ForEveryTrack(static track => track.RememberRest());
         Enter(_states[0].Name);
     }
 
-    protected override void LateUpdate() => Tick(UnscaledTime ? Clock.UnscaledDelta : Clock.Delta);
+    protected override void LateUpdate()
+    {
+        if (IsIdle || _current?.State.IsIdle == true)
+        {
+            CatchUp();
+            return;
+        }
+
+        _movedUntil = Clock.Frame;
+        Tick(FrameDelta);
+    }
+
+    private float FrameDelta => UnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
+
+    /// <summary>
+    /// Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for. A trigger or a condition
+    /// that takes it out of its state first has it catch up to the frame before, so that it leaves from where it would have been.
+    /// </summary>
+    private void CatchUp()
+    {
+        bool isLeaving = _triggers.Count > 0 || FindMetCondition() is not null;
+        var steps = Stillness.StepsFor(ref _movedUntil, all: isLeaving);
+        if (steps.IsEmpty)
+            Tick(isLeaving ? FrameDelta : 0);
+
+        foreach (var step in steps)
+        {
+            using var frame = Stillness.SteppingIn(step.Frame);
+            float seconds = UnscaledTime ? step.Unscaled : step.Scaled;
+            if (isLeaving && step.Frame != steps[^1].Frame)
+                Play(seconds);
+            else
+                Tick(seconds);
+        }
+    }
 
     protected override void OnDisable()
     {
+        Stillness.Unfollow(this);
         (_current, _time) = (null, 0);
         _changes++;
         _triggers.Clear();

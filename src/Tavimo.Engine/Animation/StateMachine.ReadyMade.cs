@@ -17,7 +17,7 @@ public sealed partial class StateMachine
         new StateMachine(
                 State.Still(FullyHidden, endOf: hide).Tagged(FullyHidden).Ignore("Hide"),
                 State.Once("Show", show).Tagged("Show").FromRest().Ignore("Show").Then(FullyVisible),
-                State.Loop(FullyVisible, idle).Tagged(FullyVisible).Ignore("Show"),
+                State.Loop(FullyVisible, idle).Tagged(FullyVisible).Ignore("Show").Idling(),
                 State.Once("Hide", hide).Tagged("Hide").Ignore("Hide").Then(FullyHidden))
             .OnAny("Show", goTo: "Show")
             .OnAny("Hide", goTo: "Hide")

@@ -22,14 +22,15 @@ public abstract class Tween : IOperation
     private float _delay;
     private double _cycles = 1;
     private LoopMode _loopMode;
-    private bool _isUnscaled;
+    private bool _isUnscaled, _isIdle;
     private Action? _onComplete;
     private double _elapsed;
+    private long _movedUntil;
     private bool _isKilled, _isComplete, _showsItsEnd;
 
     private protected Tween(SceneObject target)
     {
-        _target = target;
+        (_target, _movedUntil) = (target, Stillness.SteppingFrame);
         Playing.Value.Add(this);
     }
 
@@ -88,6 +89,13 @@ public abstract class Tween : IOperation
         return this;
     }
 
+    /// <summary>Makes it idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
+    public Tween Idling(bool idle = true)
+    {
+        _isIdle = idle;
+        return this;
+    }
+
     /// <summary>Calls back once it has played to its end; never when it is killed.</summary>
     public Tween OnComplete(Action callback)
     {
@@ -106,6 +114,16 @@ public abstract class Tween : IOperation
         for (int i = 0, count = playing.Count; i < count && i < playing.Count; i++)
             playing[i].Advance();
         playing.RemoveAll(static tween => tween.IsDone);
+    }
+
+    /// <summary>Moves idle tweens on by the frames that idle motion catches up on.</summary>
+    internal static void AdvanceIdle()
+    {
+        foreach (var tween in Playing.Value.ToArray())
+        {
+            if (tween._isIdle)
+                tween.Advance();
+        }
     }
 
     /// <summary>Hands it over to a sequence, which drives it from then on.</summary>
@@ -168,7 +186,27 @@ public abstract class Tween : IOperation
         if (IsDone)
             return;
 
-        _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        if (!_isIdle)
+        {
+            _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+            SeekSafely();
+            return;
+        }
+
+        // Frame by frame, so that one that ends ends in its own frame, and whatever it starts then moves on from that frame.
+        foreach (var step in Stillness.StepsFor(ref _movedUntil))
+        {
+            if (IsDone)
+                break;
+
+            _elapsed += _isUnscaled ? step.Unscaled : step.Scaled;
+            using (Stillness.SteppingIn(step.Frame))
+                SeekSafely();
+        }
+    }
+
+    private void SeekSafely()
+    {
         try
         {
             Seek(_elapsed);

@@ -25,8 +25,12 @@ public sealed class AudioSource : Component
             Speakers.Start(new Voice(this, Clip, 1, Loop));
     }
 
-    /// <summary>Plays a clip over whatever it is playing.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1) => Speakers.Start(new Voice(this, clip, volume, loops: false));
+    /// <summary>Plays a clip over whatever it is playing. A cue like this wakes idle motion.</summary>
+    public void PlayOnce(AudioClip clip, float volume = 1)
+    {
+        Stillness.Stir();
+        Speakers.Start(new Voice(this, clip, volume, loops: false));
+    }
 
     public void Stop() => Speakers.Stop(this);
 

@@ -96,9 +96,10 @@ public class HeadlessRun : IDisposable
         Step();
     }
 
-    /// <summary>Draws the scenes as they stand and returns the window's pixels.</summary>
+    /// <summary>Draws the scenes as they stand, idle motion caught up, and returns the window's pixels.</summary>
     public Pixels Screenshot()
     {
+        Stillness.CatchUp();
         Compositor.DrawFrame();
         return Compositor.ReadWindow();
     }

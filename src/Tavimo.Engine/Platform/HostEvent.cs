@@ -15,6 +15,9 @@ public enum HostEventKind
     Backspace,
     Minimized,
     Restored,
+
+    /// <summary>What the window showed was lost, as when something covered it, and must be drawn again.</summary>
+    Exposed,
     CloseRequested,
 }
 

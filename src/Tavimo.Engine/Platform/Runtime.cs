@@ -36,6 +36,15 @@ public sealed class Runtime : IDisposable
     /// <summary>How many frames a second the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>How many frames a second idle motion needs to look the same once all is quiet; 0 draws it with every frame.</summary>
+    public int IdleFrameRate { get; set; }
+
+    /// <summary>Whether a frame that would look like the last is drawn all the same, as what times the drawing needs.</summary>
+    public bool DrawsStillFrames { get; set; }
+
+    /// <summary>How many frames have been drawn, rather than left as they were.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <summary>Whether the host waits for the display before it shows a frame.</summary>
     public bool VerticalSync { get; set; }
 
@@ -73,9 +82,9 @@ public sealed class Runtime : IDisposable
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>Plays one frame.</summary>
+    /// <summary>Plays one frame, and says whether it drew a new picture; one that would look like the last is not drawn.</summary>
     /// <param name="draw">False leaves the picture out, for runs that nobody watches.</param>
-    public void Frame(bool draw = true)
+    public bool Frame(bool draw = true)
     {
         bool wasInBackground = IsInBackground;
         TakeEvents();
@@ -84,9 +93,10 @@ public sealed class Runtime : IDisposable
         double elapsed = wasInBackground ? 0 : now - _lastFrameAt;
         _lastFrameAt = now;
         if (IsInBackground)
-            return;
+            return false;
 
         Clock.Advance(elapsed);
+        Stillness.Advance(IdleFrameRate);
         Speakers.Advance();
         ContentOperation.AdvanceAll();
         Lifecycle.StartNewcomers();
@@ -98,12 +108,17 @@ public sealed class Runtime : IDisposable
         Lifecycle.StartNewcomers();
         Speakers.Feed(Host.Speaker);
 
+        long drawnBefore = FramesDrawn;
         if (draw && Host.Graphics is not null)
-            Log.Guard(this, static _ => Compositor.DrawFrame());
+            Log.Guard(this, static run => run.FramesDrawn += Compositor.DrawFrame(onlyIfChanged: !run.DrawsStillFrames) ? 1 : 0);
 
         Routine.ResumeAll(atEndOfFrame: true);
         Lifecycle.EndFrame();
+        return FramesDrawn > drawnBefore;
     }
+
+    /// <summary>Has the next frame drawn, since what was shown has been lost, as when the window was covered.</summary>
+    public void Redraw() => Compositor.Invalidate();
 
     /// <summary>Ends the run in an orderly way: says so, unloads every scene and frees what the run owns.</summary>
     public void Dispose()
@@ -125,9 +140,14 @@ public sealed class Runtime : IDisposable
             {
                 case HostEventKind.PointerDown or HostEventKind.PointerMove or HostEventKind.PointerUp or HostEventKind.PointerCancel:
                     Pointer.Take(next);
+                    Stillness.Stir();
                     break;
                 case HostEventKind.Text or HostEventKind.Backspace:
                     Keyboard.Take(next);
+                    Stillness.Stir();
+                    break;
+                case HostEventKind.Exposed:
+                    Redraw();
                     break;
                 case HostEventKind.Minimized or HostEventKind.Restored:
                     SetBackground(next.Kind == HostEventKind.Minimized);
@@ -147,6 +167,8 @@ public sealed class Runtime : IDisposable
         IsInBackground = inBackground;
         if (inBackground)
             Pointer.BreakOff();
+        else
+            Redraw();
         Log.GuardEach(BackgroundChanged, listener => listener(IsInBackground));
     }
 }

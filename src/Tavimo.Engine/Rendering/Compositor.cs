@@ -6,14 +6,45 @@ internal static class Compositor
     private const uint Window = 0;
 
     private static readonly PerRun<DrawList> List = new(() => new DrawList());
-    private static readonly PerRun<Batch> Batches = new(() => new Batch(Graphics));
+    private static readonly PerRun<Fingerprint> Sums = new(() => new Fingerprint(Graphics));
+    private static readonly PerRun<Batch> Batches = new(() => new Batch(Sums.Value));
+    private static readonly PerRun<Shown> OnScreen = new(() => new Shown());
     private static readonly PerRun<bool> IsWarm = new(() => false);
     private static readonly PerRun<HeldPicture> Held = new(() => new HeldPicture());
 
     private static IGraphicsDevice Graphics =>
         Runtime.Current.Host.Graphics ?? throw new InvalidOperationException("This host has no graphics.");
 
-    public static void DrawFrame()
+    /// <summary>Draws the frame whatever was drawn before, as a picture that is read back needs.</summary>
+    public static void DrawFrame() => DrawFrame(onlyIfChanged: false);
+
+    /// <summary>
+    /// Draws a frame unless it would draw the same as the last one, and says whether it did. A frame is summed up before it is
+    /// drawn, except while each frame has changed, since then the next is sure to change as well: idle motion, which moves only
+    /// every few frames, is summed first, and no frame is drawn that then proves to be the same.
+    /// </summary>
+    public static bool DrawFrame(bool onlyIfChanged)
+    {
+        var (sums, shown) = (Sums.Value, OnScreen.Value);
+        bool isDrawing = !onlyIfChanged || shown.ChangedInARow >= 2;
+        sums.Begin(forwards: isDrawing);
+        Compose();
+        bool changed = !onlyIfChanged || shown.IsStale || sums.Sum != shown.Sum;
+        if (changed && !isDrawing)
+        {
+            sums.Begin(forwards: true);
+            Compose();
+        }
+
+        (shown.Sum, shown.IsStale, sums.Forwards) = (sums.Sum, false, true);
+        shown.ChangedInARow = changed ? shown.ChangedInARow + 1 : 0;
+        return changed;
+    }
+
+    /// <summary>Has the next frame drawn even if it asks for the same as the last, whose picture is no longer what was drawn.</summary>
+    public static void Invalidate() => OnScreen.Value.IsStale = true;
+
+    private static void Compose()
     {
         var list = List.Value;
         list.Gather();
@@ -53,12 +84,14 @@ internal static class Compositor
 
         Clear(target.Handle, Color.Clear);
         Fill(target.Handle, target.Size, source, material);
+        Invalidate();
     }
 
     public static void DrawOnto(RenderTexture target, Texture source)
     {
         if (Runtime.Current.Host.Graphics is not null)
             Fill(target.Handle, target.Size, source, material: null);
+        Invalidate();
     }
 
     /// <summary>Draws a few pixels in a corner of the window, which the next frame paints over.</summary>
@@ -158,9 +191,16 @@ internal static class Compositor
     }
 
     /// <summary>The picture of what is drawn behind an entry that holds it, drawn anew only for another entry or window size.</summary>
-    private static RenderTexture Behind(int holder)
+    private static Texture Behind(int holder)
     {
         var (held, renderer, size) = (Held.Value, List.Value.Entries[holder].Renderer, Runtime.Current.Host.WindowSize);
+        // Summing up alone must leave the held picture as it is; a picture that is to change is a change.
+        if (!Sums.Value.Forwards && (held.Picture?.Size != size || held.Holder != renderer))
+        {
+            Invalidate();
+            return held.Picture ?? Texture.White;
+        }
+
         if (held.Picture?.Size != size)
         {
             held.Drop();
@@ -209,6 +249,14 @@ internal static class Compositor
 
         Batches.Value.Place(entry.Placement, entry.Renderer.Material, entry.Renderer.Overrides);
         Log.Guard(entry.Renderer, static renderer => renderer.Draw(Batches.Value));
+    }
+
+    /// <summary>What the picture on screen was drawn from.</summary>
+    private sealed class Shown
+    {
+        public int Sum { get; set; }
+        public bool IsStale { get; set; } = true;
+        public int ChangedInARow { get; set; }
     }
 
     /// <summary>What stands behind a renderer that holds it, as a picture of the whole window; freed once nothing holds it.</summary>

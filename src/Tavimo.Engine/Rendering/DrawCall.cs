@@ -3,7 +3,7 @@ namespace Tavimo.Engine;
 /// <summary>What a run of triangles is drawn with, as the graphics device sees it.</summary>
 public readonly struct DrawCall
 {
-    private static readonly PropertyId MainTex = "_MainTex";
+    internal static readonly PropertyId MainTex = "_MainTex";
 
     private readonly Paint _paint;
     private readonly PropertyBlock _shared;
@@ -17,6 +17,8 @@ public readonly struct DrawCall
     }
 
     public uint Program { get; }
+
+    internal Paint Paint => _paint;
 
     /// <summary>False when every pixel is opaque and may simply replace what is there.</summary>
     public bool Blends => _paint.Blends;

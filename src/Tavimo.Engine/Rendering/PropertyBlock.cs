@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavimo.Engine;
 
 /// <summary>Values for a shader's properties. One that is not set keeps the default written in the shader.</summary>
@@ -27,6 +29,23 @@ public sealed class PropertyBlock
     {
         foreach (var texture in _textures.Values)
             visit(texture);
+    }
+
+    /// <summary>Adds what it holds to a sum. The same values set in another order sum up otherwise, which only costs a frame.</summary>
+    internal void AddTo(ref HashCode sum)
+    {
+        foreach (var (id, value) in _values)
+        {
+            sum.Add(id);
+            sum.Add(value);
+        }
+
+        foreach (var (id, texture) in _textures)
+        {
+            sum.Add(id);
+            sum.Add(RuntimeHelpers.GetHashCode(texture));
+            sum.Add(texture.IsDisposed);
+        }
     }
 
     internal void CopyFrom(PropertyBlock other)

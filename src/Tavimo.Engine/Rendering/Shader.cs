@@ -15,12 +15,16 @@ public sealed partial class Shader
 
     private readonly Dictionary<string, uint> _variants = [];
     private readonly string _source;
+    private bool? _readsTime;
 
     private Shader(string name, string source) => (Name, _source) = (name, source);
 
     public static Shader Default => Run.Value.Shaders[DefaultName];
 
     public string Name { get; }
+
+    /// <summary>Whether it moves with the time, so that each frame draws it anew.</summary>
+    internal bool ReadsTime => _readsTime ??= Expand(_source).Contains("_Time", StringComparison.Ordinal);
 
     /// <summary>Makes the <c>.glsl</c> files embedded in an assembly known, as shaders and for <c>#include</c>.</summary>
     public static void AddAll(Assembly assembly) => Run.Value.AddAll(assembly);

@@ -134,6 +134,8 @@ public partial class Texture
         if (IsUploaded || IsDisposed || Runtime.Current.Host.Graphics is not { } graphics)
             return;
 
+        // A new texture may take the number of one that has gone, which a frame's sum cannot tell apart.
+        Compositor.Invalidate();
         if (_file is null && _pixels is null)
         {
             _handle = graphics.CreateTexture(Width, Height, [], Sampling);

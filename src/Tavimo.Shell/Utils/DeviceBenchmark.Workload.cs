@@ -71,7 +71,7 @@ public sealed partial class DeviceBenchmark
         private const float HalfSide = 1;
 
         private readonly Runtime _runtime = Runtime.Current;
-        private readonly (int FrameRate, bool VerticalSync) _pacing;
+        private readonly (int FrameRate, bool VerticalSync, bool DrawsStill) _pacing;
         private readonly Sprite _sprite = new(MakeWhiteTexture(TextureSize)) { PixelsPerUnit = TextureSize };
         private readonly RenderTexture _target;
         private readonly SceneObject _root;
@@ -84,8 +84,8 @@ public sealed partial class DeviceBenchmark
                 new SceneObject("BenchCam") { new Camera { Size = HalfSide, Background = Color.Black, Target = _target, Depth = 100 } },
             }.At(10000, 10000));
 
-            _pacing = (_runtime.TargetFrameRate, _runtime.VerticalSync);
-            (_runtime.TargetFrameRate, _runtime.VerticalSync) = (1000, false);
+            _pacing = (_runtime.TargetFrameRate, _runtime.VerticalSync, _runtime.DrawsStillFrames);
+            (_runtime.TargetFrameRate, _runtime.VerticalSync, _runtime.DrawsStillFrames) = (1000, false, true);
         }
 
         public SceneObject LayOut(int count, Material quads, Material? fullScreen)
@@ -107,7 +107,7 @@ public sealed partial class DeviceBenchmark
 
         public void Dispose()
         {
-            (_runtime.TargetFrameRate, _runtime.VerticalSync) = _pacing;
+            (_runtime.TargetFrameRate, _runtime.VerticalSync, _runtime.DrawsStillFrames) = _pacing;
             _root.Destroy();
             _target.Destroy();
             _sprite.Texture.Destroy();

@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>Scrolls the pattern of the image on its object, also while game time is frozen.</summary>
+/// <summary>Scrolls the pattern of the image on its object, also while game time is frozen; it rests when all is quiet.</summary>
 public sealed class TiledImageScroller : Component
 {
     /// <summary>Tiles a second.</summary>
@@ -9,6 +9,7 @@ public sealed class TiledImageScroller : Component
     private Image? img;
     private Material? mat;
     private Vector2 offset;
+    private long movedUntil;
 
     protected override void Start()
     {
@@ -16,9 +17,14 @@ public sealed class TiledImageScroller : Component
         img?.Material = mat = (img.Material ?? Material.Default).Copy();
     }
 
+    protected override void OnEnable() => Stillness.Follow(this, Update);
+
+    protected override void OnDisable() => Stillness.Unfollow(this);
+
     protected override void Update()
     {
-        offset += new Vector2(speedX, speedY) * Clock.UnscaledDelta;
+        foreach (var step in Stillness.StepsFor(ref movedUntil))
+            offset += new Vector2(speedX, speedY) * step.Unscaled;
         mat?.MainTextureOffset = offset;
     }
 

@@ -9,7 +9,7 @@ internal static class Probe
 {
     public const string Command = "probe";
     public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture", FirstAnswer = "first-answer";
-    public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised";
+    public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised", Rest = "rest";
     public const string Home = "home";
 
     private const double MinimisedSeconds = 3;
@@ -36,6 +36,12 @@ internal static class Probe
 
     public static int Run(List<string> words, Options options)
     {
+        if (words is [Rest, var moment])
+        {
+            Console.WriteLine(AtRest.Measure(moment, options.Tier!.Value, options.Seed));
+            return 0;
+        }
+
         using var display = new OffscreenDisplay();
         switch (words)
         {

@@ -36,6 +36,19 @@ internal static class ProcessBench
         Console.WriteLine($"memory_home={peaks[Probe.Home] / bare:F2} memory_game={peak / bare:F2} ({heaviest})");
     }
 
+    /// <summary>The cores used at rest in the real window, beside those of the bare window drawing every frame anew.</summary>
+    public static void MeasureRest(DeviceInfo.GraphicsTier tier)
+    {
+        double bare = Probe.Ask(Probe.Rest, AtRest.Bare).Figure;
+        (string Moment, string Name)[] moments =
+            [(AtRest.Home, "home after 10 s"), (AtRest.Rested, "home after the idle stretch"), (AtRest.Game, "game waiting for a tap")];
+        foreach (var (moment, name) in moments)
+        {
+            double app = Probe.Ask(Probe.Rest, moment, "--tier", $"{tier}").Figure;
+            Console.WriteLine($"{$"cores, {name}",-28}{app,10:F3}{bare,10:F3}{app / bare,8:F2}");
+        }
+    }
+
     public static void MeasureMinimised() => Console.WriteLine($"minimised: {Probe.Ask(Probe.Minimised).Figure:F2} % of one processor");
 
     public static void MeasureLeaks()

@@ -69,7 +69,13 @@ internal sealed class SceneBench(OffscreenDisplay display, DeviceInfo.GraphicsTi
         run.ThrowIfComplained();
     }
 
-    private AppRun Open() => AppRun.LikeTheDesktop(display, tier, options.Seed);
+    /// <summary>A run whose frames are all drawn, also those that look like the last, since it is the drawing that is timed.</summary>
+    private AppRun Open()
+    {
+        var run = AppRun.LikeTheDesktop(display, tier, options.Seed);
+        run.Runtime.DrawsStillFrames = true;
+        return run;
+    }
 
     private void Note(FrameCost frame, bool wasDrawn)
     {

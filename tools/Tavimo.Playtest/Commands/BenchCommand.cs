@@ -20,6 +20,7 @@ internal static class BenchCommand
             outcome.Attempt("first picture", ProcessBench.MeasureStart);
             outcome.Attempt("memory", () => ProcessBench.MeasureMemory(tier));
             outcome.Attempt("minimised", ProcessBench.MeasureMinimised);
+            outcome.Attempt("at rest", () => ProcessBench.MeasureRest(tier));
         }
 
         if (subject is Process)

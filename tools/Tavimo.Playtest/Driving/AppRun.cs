@@ -21,11 +21,11 @@ public sealed partial class AppRun : HeadlessRun
     /// A run that costs what the real one does: it is drawn and mixed, and its background work has threads. Minutes of play pass
     /// in seconds, since only every tenth frame of a game is drawn; the shell's all are, which gives loading its time.
     /// </summary>
-    public static AppRun LikeTheDesktop(Desktop.OffscreenDisplay display, DeviceInfo.GraphicsTier tier, int seed)
+    public static AppRun LikeTheDesktop(Desktop.Display display, DeviceInfo.GraphicsTier tier, int seed)
     {
         var run = new AppRun(seed, tier, host =>
         {
-            display.Attach(host);
+            (host.Graphics, host.WindowSize) = (display.Graphics, display.Size);
             (host.Speaker, host.IsStepped) = (new SilentSpeaker(host), false);
         });
         run.FrameStarting += () => run.DrawsEveryFrame = Clock.Frame % 10 == 0 || !run.App.Session.IsActive;

@@ -1,9 +1,9 @@
 namespace Tavimo.Games;
 
-/// <summary>Small endless motions for things that wait. They go on while time is frozen.</summary>
+/// <summary>Small endless motions for things that wait. They go on while time is frozen, and rest once all has long been quiet.</summary>
 public static class Idle
 {
-    public static StateMachine Loop(Clip clip) => new StateMachine(State.Loop("Idle", clip)).Unscaled();
+    public static StateMachine Loop(Clip clip) => new StateMachine(State.Loop("Idle", clip)).Idling();
 
     public static StateMachine Breathe(float swell = 0.06f, float seconds = 1.6f) => Loop(Breathing(null, swell, seconds));
 

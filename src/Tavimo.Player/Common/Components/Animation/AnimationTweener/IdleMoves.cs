@@ -43,5 +43,5 @@ public sealed class IdleAnim_Rotate : BaseIdleAnimation
         .RotateTo(Target.Transform.LocalRotation + angle, cycleDuration)
         .WithEase(ease)
         .WithDelay(cycleDelay)
-        .OnComplete(() => idleTween = GetAnimationTween().Unscaled(IsUnscaled));
+        .OnComplete(() => idleTween = GetAnimationTween().Unscaled(IsUnscaled).Idling());
 }
