@@ -8,8 +8,8 @@ public sealed class UnsavedResultTests
     private const string Game = "shape_lookup";
 
     [OnOwnDiskTheory]
-    [InlineData(FailureCodes.DiskFull, "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.")]
-    [InlineData(FailureCodes.FolderNotWritable, "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.")]
+    [InlineData(FailureCodes.DiskFull, "لم نتمكّن من حفظ نتائج طفلك لأن ذاكرة الجهاز ممتلئة. يرجى حذف بعض الملفات، وسنحاول حفظها مرة أخرى.")]
+    [InlineData(FailureCodes.FolderNotWritable, "لم نتمكّن من حفظ نتائج طفلك لأن مجلد بيانات تافيمو لا يقبل الحفظ. سنحاول حفظها مرة أخرى.")]
     public void A_result_that_is_not_saved_is_kept_and_tried_again_and_the_parent_is_told_once_after_the_game(
         string code, string told)
     {

@@ -19,8 +19,8 @@ public static class FailureSentences
     // the folder's.
     private static readonly Dictionary<string, string> NotSavedBecause = new(StringComparer.Ordinal)
     {
-        [FailureCodes.DiskFull] = "لم نتمكّن من حفظ نتائج طفلكم: القرص ممتلئ. يرجى حذف بعض الملفات لتوفير مساحة على جهازك.",
-        [FailureCodes.FolderNotWritable] = "لم نتمكّن من حفظ نتائج طفلكم: لا يمكن الكتابة في مجلد بيانات تافيمو.",
+        [FailureCodes.DiskFull] = "لم نتمكّن من حفظ نتائج طفلك لأن ذاكرة الجهاز ممتلئة. يرجى حذف بعض الملفات، وسنحاول حفظها مرة أخرى.",
+        [FailureCodes.FolderNotWritable] = "لم نتمكّن من حفظ نتائج طفلك لأن مجلد بيانات تافيمو لا يقبل الحفظ. سنحاول حفظها مرة أخرى.",
     };
 
     /// <summary>Why a save of the child's results failed, as the parent is told it.</summary>
