@@ -64,13 +64,13 @@ public sealed class PackageAssets
     }
 
     /// <summary>
-    /// Decodes pictures off the game thread, and uploads them a few a frame. Without graphics nothing is decoded, but it takes
-    /// the same frames, so that a run plays alike whether it is drawn or not.
+    /// Decodes the pictures named, or else those taken so far, off the game thread, and uploads them a few a frame. Without
+    /// graphics nothing is decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal static IEnumerable<IOperation?> Prepare(IEnumerable<Texture> pictures)
+    internal IEnumerable<IOperation?> Prepare(IEnumerable<Texture>? only = null)
     {
         // The largest go first: the room that decoding them takes is free again before the others fill it.
-        var textures = pictures
+        var textures = (only ?? _pictures.Values.Select(picture => picture.Texture))
             .Where(texture => !texture.IsPrepared && !texture.IsUploaded)
             .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)

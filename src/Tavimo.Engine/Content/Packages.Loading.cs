@@ -15,9 +15,8 @@ public static partial class Packages
     public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class =>
         FromPackage<T>(reference.Key, (load, assets, entry) =>
         {
-            var made = Make<T>(entry, assets);
-            load.Result = made;
-            return made is Sprite sprite ? PackageAssets.Prepare([sprite.Texture]) : [];
+            load.Result = Make<T>(entry, assets);
+            return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
         });
 
     /// <summary>
@@ -40,16 +39,18 @@ public static partial class Packages
             // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
             // object holds is either a part that the game makes as it plays, which is no larger than an object, or a whole
             // picture for a round.
+            var first = roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>())
+                .SelectMany(each => each.PicturesShownFirst()).ToList();
             var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
             var pictures = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true)
                 .Concat(held.Where(texture => texture.IsSmall && !own.Contains(texture)))
                 .Concat(own.Where(texture => !held.Contains(texture) && !texture.IsLarge))
+                .Concat(first.Where(own.Contains))
                 .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
 
-            // These are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
-            foreach (var first in roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>()))
-                first.PicturesShownFirst().ToList().ForEach(texture => texture.Prefetch());
-            foreach (var step in PackageAssets.Prepare(pictures))
+            // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
+            first.Where(texture => !own.Contains(texture)).ToList().ForEach(texture => texture.Prefetch());
+            foreach (var step in assets.Prepare(pictures))
                 yield return step;
 
             var scene = Stage.Load(key, roots, LoadMode.Additive);
@@ -80,7 +81,7 @@ public static partial class Packages
         IEnumerable<IOperation?> Steps(ContentOperation<SceneObject> load, PackageAssets assets, CatalogEntry entry)
         {
             var instance = Make<Template>(entry, assets).Build().With(new PackageHold(load));
-            foreach (var step in PackageAssets.Prepare(Texture.PicturesOf([instance])))
+            foreach (var step in assets.Prepare())
                 yield return step;
 
             load.Result = parent.Exists() ? parent.Add(instance) : throw new ContentFaultException(ContentFault.Cancelled, entry.Key);
