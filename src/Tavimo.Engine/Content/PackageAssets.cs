@@ -27,20 +27,19 @@ public sealed class PackageAssets
     public bool Has(string name) => Find(name) is not null;
 
     /// <summary>
-    /// A picture. A missing one is logged as an error and shows as a white square. One that ships with the app is decoded when it
-    /// is first drawn, or with a scene that shows it, so that what stays hidden holds no pixels.
+    /// A picture. A missing one is logged as an error and shows as a white square. It is decoded when it is first drawn, with a
+    /// scene that shows it as it starts, or a step before a game shows it, so that what stays hidden holds no pixels.
     /// </summary>
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
 
     /// <param name="decodeAhead">
-    /// False leaves a package's picture out of its loading, since it may never be drawn. True has one that ships with the app
-    /// decoded at once, for a template that a game makes while it plays, out of sight of its loading.
+    /// True has one that ships with the app decoded at once, for a template that a game makes while it plays, out of sight of
+    /// its loading.
     /// </param>
     public Sprite Sprite(string name, bool decodeAhead)
     {
         var sprite = Sprite(name);
-        sprite.Texture.IsPrepared |= !decodeAhead;
         if (decodeAhead && Find(name) is { Package: null })
             sprite.Texture.Prefetch();
         return sprite;
@@ -50,8 +49,8 @@ public sealed class PackageAssets
     public AudioClip Clip(string name) =>
         Find(name, AssetKind.Clip) is { } entry ? OwnerOf(entry).ClipOf(entry) : AudioClip.Silence(name, 0);
 
-    /// <summary>Makes every picture and clip of the package, so that <see cref="Prepare"/> covers them all.</summary>
-    internal void TakeAll()
+    /// <summary>Makes every picture and clip of the package, and gives its pictures.</summary>
+    internal IEnumerable<Texture> TakeAll()
     {
         foreach (var entry in Catalog.EntriesOf(_package!))
         {
@@ -60,18 +59,18 @@ public sealed class PackageAssets
             else if (entry.Kind == AssetKind.Clip)
                 ClipOf(entry);
         }
+
+        return _pictures.Values.Select(picture => picture.Texture);
     }
 
     /// <summary>
-    /// Decodes the pictures taken so far, and any others that are named, off the game thread, and uploads them a few a frame.
-    /// Without graphics nothing is decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
+    /// Decodes the pictures named, or else those taken so far, off the game thread, and uploads them a few a frame. Without
+    /// graphics nothing is decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal IEnumerable<IOperation?> Prepare(IEnumerable<Texture>? others = null)
+    internal IEnumerable<IOperation?> Prepare(IEnumerable<Texture>? only = null)
     {
         // The largest go first: the room that decoding them takes is free again before the others fill it.
-        var textures = _pictures.Values
-            .Select(picture => picture.Texture)
-            .Concat(others ?? [])
+        var textures = (only ?? _pictures.Values.Select(picture => picture.Texture))
             .Where(texture => !texture.IsPrepared && !texture.IsUploaded)
             .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)

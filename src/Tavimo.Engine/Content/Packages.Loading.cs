@@ -20,9 +20,10 @@ public static partial class Packages
         });
 
     /// <summary>
-    /// Adds a scene, named by its key, ready to draw with its whole package, every other picture that it shows and those
+    /// Adds a scene, named by its key, ready to draw with what it shows as it starts, what it may make as it plays and those
     /// <see cref="KeptReady"/>, and decodes what it <see cref="IShowsPicturesFirst"/>: nothing is to be decoded once it plays.
-    /// Unloading it releases the package.
+    /// What it hides, and the whole pictures that it holds aside, wait until they are declared for a step. Unloading it
+    /// releases the package.
     /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
@@ -32,17 +33,23 @@ public static partial class Packages
         {
             Compositor.WarmUp();
             var roots = Make<IEnumerable<SceneObject>>(entry, assets).ToList();
-            assets.TakeAll();
-            // What the scene hides of others' pictures, such as the figure of the other child, is mostly never shown. Small ones,
-            // such as a shadow or a hand that points, may be at any moment, and take little room.
+            var own = assets.TakeAll().ToHashSet();
+            var held = Texture.PicturesOf(roots).ToHashSet();
+            // What the scene hides, such as the figure of the other child or a cloud of another difficulty, is mostly never shown.
+            // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
+            // object holds is either a part that the game makes as it plays, which is no larger than an object, or a whole
+            // picture for a round.
+            var first = roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>())
+                .SelectMany(each => each.PicturesShownFirst()).ToList();
             var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
-            var pictures = Texture.PicturesOf(roots, activeOnly: true)
-                .Concat(Texture.PicturesOf(roots).Where(texture => texture.IsSmall))
+            var pictures = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true)
+                .Concat(held.Where(texture => texture.IsSmall && !own.Contains(texture)))
+                .Concat(own.Where(texture => !held.Contains(texture) && !texture.IsLarge))
+                .Concat(first.Where(own.Contains))
                 .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
 
-            // These are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
-            foreach (var first in roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>()))
-                first.PicturesShownFirst().ToList().ForEach(texture => texture.Prefetch());
+            // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
+            first.Where(texture => !own.Contains(texture)).ToList().ForEach(texture => texture.Prefetch());
             foreach (var step in assets.Prepare(pictures))
                 yield return step;
 

@@ -32,6 +32,9 @@ public partial class Texture
     /// <summary>Whether it is no larger than an icon, whose pixels take little room.</summary>
     internal bool IsSmall => Width * Height <= LargestIcon;
 
+    /// <summary>Whether it is larger than an object, such as scenery or a whole picture.</summary>
+    internal bool IsLarge => Width * Height > LargestObject;
+
     private bool IsLargeFile => _file is not null && !IsSmall;
 
     private float ScaleForView

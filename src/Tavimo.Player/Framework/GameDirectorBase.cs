@@ -46,6 +46,10 @@ public abstract class GameDirectorBase : Component, IGameDirector, IShowsPicture
 
     public virtual IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [];
 
+    /// <summary>The pictures that a part of the scene draws, for declaring one that is hidden as the game starts.</summary>
+    protected static IEnumerable<Sprite?> PicturesOn(Component? part) =>
+        part?.Owner.GetAllInChildren<SpriteRenderer>().Select(renderer => renderer.Sprite) ?? [];
+
     IEnumerable<Texture> IShowsPicturesFirst.PicturesShownFirst() =>
         PicturesOfEveryStep().OfType<Sprite>().Select(picture => picture.Texture);
 

@@ -29,7 +29,7 @@ public sealed class ArkanIslamDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.VisualDiscrimination;
 
-    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOf(entries);
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOf(entries).Concat(PicturesOn(ButtonsPanelAnimator));
 
     public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => PicturesOf(comingDistractors);
 

@@ -42,19 +42,18 @@ internal static class GoodBehaviorsScene
         ];
     }
 
-    // Only the backdrop of the opening is readied with the scene: each round's pictures are decoded a round before it is shown.
     private static GoodBehaviorsEntry Entry(PackageAssets assets, string situation) => new()
     {
         goodSpriteBoy = PictureOf(assets, situation + "_good", KidGender.Boy),
         goodSpriteGirl = PictureOf(assets, situation + "_good", KidGender.Girl),
         badSpriteBoy = PictureOf(assets, situation + "_bad", KidGender.Boy),
         badSpriteGirl = PictureOf(assets, situation + "_bad", KidGender.Girl),
-        background = assets.Sprite(situation + "_backdrop", decodeAhead: situation == Situations[0]),
+        background = assets.Sprite(situation + "_backdrop"),
         goodBehaviorVOKey = "vo_behavior_" + situation,
     };
 
     private static Sprite PictureOf(PackageAssets assets, string deed, KidGender who) =>
-        assets.Sprite($"{deed}_{Mascots.NameOf(who)}", decodeAhead: false);
+        assets.Sprite($"{deed}_{Mascots.NameOf(who)}");
 
     /// <summary>The arch that is chosen wins a star and takes the middle, to be seen alone while it is explained.</summary>
     private static ImageTarget MakeChoice(PackageAssets assets, SceneObject arch, SceneObject rival)

@@ -29,7 +29,7 @@ internal static class PictureAndHadithScene
     ];
 
     private static PictureAndHadithEntry Entry(PackageAssets assets, string subject) =>
-        new() { puzzleImage = assets.Sprite(subject, decodeAhead: false), hadithKey = "vo_hadith_" + subject };
+        new() { puzzleImage = assets.Sprite(subject), hadithKey = "vo_hadith_" + subject };
 
     /// <summary>The two children wave through the opening, and make way for the first picture.</summary>
     private static SceneObject Welcome()

@@ -39,7 +39,7 @@ internal static class JigsawPuzzleScene
 
     // Only their slices are ever drawn.
     private static Sprite[] Pictures(PackageAssets assets, string set, params string[] names) =>
-        Array.ConvertAll(names, name => assets.Sprite($"{set}_{name}", decodeAhead: false));
+        Array.ConvertAll(names, name => assets.Sprite($"{set}_{name}"));
 
     /// <summary>A piece lies a little smaller than its place, and grows to fit it in the child's hand.</summary>
     private static SceneObject Piece(PackageAssets assets)

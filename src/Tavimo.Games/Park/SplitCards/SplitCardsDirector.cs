@@ -16,6 +16,9 @@ public sealed class SplitCardsDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.VisualDiscrimination;
 
+    /// <summary>The easel that every card stands on.</summary>
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => categories.SelectMany(category => PicturesOn(category.cardContainer));
+
     // A step shows one card whole, and halves of others of the category that the child has chosen.
     public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => cards;
 

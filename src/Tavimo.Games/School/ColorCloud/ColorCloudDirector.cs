@@ -28,6 +28,9 @@ public sealed class ColorCloudDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Colors | SkillTag.AuditoryProcessing;
 
+    /// <summary>The played cloud, hidden until its first step.</summary>
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOn(CloudAt(CurrentDifficulty).Grid);
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         activeSetupRoutine?.Stop();
@@ -58,12 +61,7 @@ public sealed class ColorCloudDirector : GameDirectorBase
             easyReference is not null && mediumReference is not null && hardReference is not null,
             "ColorCloudDirector: One or more reference renderers are not assigned!");
 
-        (activeGrid, activeReference, matchingColorsCount) = CurrentDifficulty switch
-        {
-            GameDifficulty.Medium => (mediumGrid, mediumReference, 4),
-            GameDifficulty.Hard => (hardGrid, hardReference, 1),
-            _ => (easyGrid, easyReference, 2),
-        };
+        (activeGrid, activeReference, matchingColorsCount) = CloudAt(CurrentDifficulty);
 
         activeCloudAnimator = activeGrid?.Get<VisibilityAnimator>();
         if (activeGrid is not null)
@@ -71,6 +69,14 @@ public sealed class ColorCloudDirector : GameDirectorBase
 
         InitializeShuffledColorIndices();
     }
+
+    // The easy cloud serves any difficulty that has none of its own.
+    private (GridSpawner? Grid, SpriteRenderer? Reference, int MatchingColors) CloudAt(GameDifficulty difficulty) => difficulty switch
+    {
+        GameDifficulty.Medium => (mediumGrid, mediumReference, 4),
+        GameDifficulty.Hard => (hardGrid, hardReference, 1),
+        _ => (easyGrid, easyReference, 2),
+    };
 
     protected override void OnDisable()
     {

@@ -7,9 +7,9 @@ internal static class ColorCloudScene
     [
         Props.Backdrop(assets.Sprite("backdrop")),
         Companion.Compose(3.7f).At(-7, -2.85f),
-        Cloud(assets, "cloud_small", GameDifficulty.Easy, (2, 3), dropSize: 1.95f, out var easyGrid, out var easyReference),
-        Cloud(assets, "cloud_medium", GameDifficulty.Medium, (2, 5), dropSize: 1.75f, out var mediumGrid, out var mediumReference),
-        Cloud(assets, "cloud_large", GameDifficulty.Hard, (3, 5), dropSize: 1.65f, out var hardGrid, out var hardReference),
+        Cloud(assets, "cloud_small", (2, 3), dropSize: 1.95f, out var easyGrid, out var easyReference),
+        Cloud(assets, "cloud_medium", (2, 5), dropSize: 1.75f, out var mediumGrid, out var mediumReference),
+        Cloud(assets, "cloud_large", (3, 5), dropSize: 1.65f, out var hardGrid, out var hardReference),
         GameRig.Compose(
             new ColorCloudDirector
             {
@@ -25,14 +25,10 @@ internal static class ColorCloudScene
             Feedback.Tinted("droplet_white")),
     ];
 
-    /// <param name="difficulty">The one at which it is shown. The clouds of the others are left out of the scene's loading.</param>
     private static SceneObject Cloud(
-        PackageAssets assets, string picture, GameDifficulty difficulty, (int Rows, int Columns) drops, float dropSize,
+        PackageAssets assets, string picture, (int Rows, int Columns) drops, float dropSize,
         out GridSpawner grid, out SpriteRenderer reference)
     {
-        // The director takes the easy cloud for any difficulty that has none of its own.
-        var played = GameLaunchContext.Difficulty;
-        bool isPlayed = difficulty == (played is GameDifficulty.Medium or GameDifficulty.Hard ? played : GameDifficulty.Easy);
         grid = new GridSpawner
         {
             prefab = new(() => Raindrop(assets, dropSize)),
@@ -48,7 +44,7 @@ internal static class ColorCloudScene
         return new SceneObject(picture)
         {
             grid,
-            Props.Picture(assets.Sprite(picture, decodeAhead: isPlayed)).As(out var cloud),
+            Props.Picture(assets.Sprite(picture)).As(out var cloud),
             Props.Tintable(assets, "umbrella", 3.3f).At(-8.05f, 0.75f).As(out reference),
             Motion.SlideInAndOut(
                 from: new Vector2(18, 0),

@@ -37,7 +37,7 @@ internal sealed class Sketches(PackageAssets assets)
             () => new SceneObject(name) { layers.Select(each => Zone(each.Area, each.Sketch, each.Color)) },
             [.. layers.SelectMany(each => (Sprite[])[each.Sketch, each.Color])]);
 
-        Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}", decodeAhead: false);
+        Sprite Layer(Area area, string layer) => assets.Sprite($"{area.Name}_{layer}");
     }
 
     private static SceneObject Zone(Area area, Sprite sketchLayer, Sprite colorLayer)

@@ -29,7 +29,8 @@ public sealed partial class ShapeBuilderDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Shapes | SkillTag.SpatialReasoning;
 
-    public override IEnumerable<Sprite?> PicturesOfEveryStep() => SharedPictures.DeclaredBy(gameId);
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() =>
+        SharedPictures.DeclaredBy(gameId).Concat(PicturesOn(shapeReferenceAnimator));
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
