@@ -39,7 +39,7 @@ internal static class ProcessBench
     /// <summary>The cores used at rest in the real window, beside those of the bare window drawing every frame anew.</summary>
     public static void MeasureRest(DeviceInfo.GraphicsTier tier)
     {
-        double bare = Probe.Ask(Probe.Rest, AtRest.Bare).Figure;
+        double bare = Probe.Ask(Probe.Rest, AtRest.Bare, "--tier", $"{tier}").Figure;
         (string Moment, string Name)[] moments =
             [(AtRest.Home, "home after 10 s"), (AtRest.Rested, "home after the idle stretch"), (AtRest.Game, "game waiting for a tap")];
         foreach (var (moment, name) in moments)
