@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
 
@@ -78,10 +77,7 @@ public sealed class DataFolderTests : IDisposable
     {
         string[] names = ["preferences.json", "skills.json"];
         foreach (string name in names)
-        {
-            using var made = Process.Start("mkfifo", [Path.Combine(Folder, name)]);
-            made.WaitForExit();
-        }
+            Pipe.Make(Path.Combine(Folder, name));
 
         using (var player = AppProcess.Player(Folder, games: 1, seed: 1))
         {

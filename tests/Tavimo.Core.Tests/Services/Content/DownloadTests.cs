@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tavimo.Core.Tests;
 
 public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
@@ -88,7 +86,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.True(Service.IsInstalled("kite"));
     }
 
-    [Theory]
+    [WithPipesTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_pipe_in_a_content_folder_in_a_packages_place_ends_in_a_timeout_and_the_queue_goes_on(bool byRate)
@@ -98,7 +96,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         string pipe = Path.Combine(folder, Fixture.FileNameOf("games/kite"));
         File.Delete(pipe);
-        Process.Start("mkfifo", [pipe]).WaitForExit();
+        Pipe.Make(pipe);
 
         // The limits are cut down to seconds because the wait is real, and long enough for the next game's packages on a busy machine.
         var limit = TimeSpan.FromSeconds(2);

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Tavimo.Engine.Tests;
+namespace Tavimo.Testing;
 
 /// <summary>Makes a named pipe, which blocks whoever opens it until someone opens its other end.</summary>
 internal static class Pipe
