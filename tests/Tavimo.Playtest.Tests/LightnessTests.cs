@@ -139,23 +139,23 @@ public sealed class LightnessTests
     [InlineData("arkan_islam", 13)] // the pillars, and the other things of its step and the next
     public void A_game_that_picks_among_its_shared_pictures_holds_the_pixels_of_at_most_those_that_it_may_show(string gameId, int most)
     {
-        using var run = Launched(gameId);
+        using var run = Open();
         var content = AppRoot.Instance.Content;
-        var shared = content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
-            .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
-            .OfType<Texture>()
-            .ToList();
-        var child = new Child(run);
-        List<int> held = [Held()];
+        List<Texture> shared = [];
+        List<int> held = [];
+        run.FrameEnded += () => held.Add(shared.Count(texture => texture.HoldsPixels));
 
-        child.AboutToChoose += () => held.Add(Held());
-        child.StepEnded += () => held.Add(Held());
-        child.PlayToStars();
+        // From its download on: what it may show at another difficulty is never decoded.
+        run.ChooseCharacter();
+        run.Install(gameId);
+        shared.AddRange(content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
+            .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
+            .OfType<Texture>());
+        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        new Child(run).PlayToStars();
 
         Assert.True(shared.Count > most);
         Assert.InRange(held.Max(), 1, most);
-
-        int Held() => shared.Count(texture => texture.HoldsPixels);
     }
 
     [Fact]

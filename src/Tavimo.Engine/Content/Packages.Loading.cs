@@ -11,12 +11,16 @@ public static partial class Packages
     public static void DefineTemplate(string key, Func<PackageAssets, SceneObject> build) =>
         Define(key, assets => new Template(() => build(assets)));
 
-    /// <summary>Loads a sprite, a clip or defined data, which lasts until the operation is disposed of.</summary>
+    /// <summary>
+    /// Loads a sprite, a clip or defined data, which lasts until the operation is disposed of. A sprite is decoded only once
+    /// something holds it or draws it, so that what a game shows at its other difficulties holds no pixels; defined data comes
+    /// ready to draw with what it shows.
+    /// </summary>
     public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class =>
         FromPackage<T>(reference.Key, (load, assets, entry) =>
         {
             load.Result = Make<T>(entry, assets);
-            return entry.Kind == AssetKind.Clip ? [] : assets.Prepare();
+            return entry.Kind == AssetKind.Built ? assets.Prepare() : [];
         });
 
     /// <summary>

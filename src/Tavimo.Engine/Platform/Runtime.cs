@@ -75,11 +75,17 @@ public sealed class Runtime : IDisposable
     /// <summary>Gives back the memory of the pictures that nothing shown draws. It is quick, so it may be done in view.</summary>
     public void ReleasePictures() => Texture.UnloadUnused();
 
-    /// <summary>Gives back the memory of garbage. It makes a pause, so it is for when the view is covered.</summary>
+    /// <summary>
+    /// Gives back the memory of garbage, and the free pages of the native heap. It makes a pause, so it is for when the view is
+    /// covered.
+    /// </summary>
     public void CollectGarbage()
     {
         if (!Host.IsStepped)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     /// <summary>Plays one frame, and says whether it drew a new picture; one that would look like the last is not drawn.</summary>
