@@ -44,18 +44,34 @@ internal sealed class ContentLibrary : IDisposable
 
     public void Dispose()
     {
+        // Shared packages stay open for the run, and each holds its file open.
+        Opened.ReleaseAll();
         _builtin?.Close();
         Source.Dispose();
     }
 
     private IEnumerable<IOperation?> Open(PackageInfo package, ContentOperation<PackageAssets> opening)
     {
-        var reading = Background.Run(() => Cache.Read(package));
+        var reading = Background.Run(() => OpenZip(package));
         yield return reading;
 
-        var assets = new PackageAssets(package, new(new ZipArchive(new MemoryStream(reading.Take()))));
+        var assets = new PackageAssets(package, new(reading.Take()));
         opening.OnRelease(assets.Close);
         opening.Result = assets;
+    }
+
+    private ZipArchive OpenZip(PackageInfo package)
+    {
+        var stream = Cache.Open(package);
+        try
+        {
+            return new ZipArchive(stream);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     private ContentCatalog ReadCatalog()

@@ -20,4 +20,7 @@ internal sealed partial record PackageInfo(string Name, int Size, string Sha256,
     private static partial Regex HashPattern { get; }
 
     public bool Matches(ReadOnlySpan<byte> bytes) => bytes.Length == Size && Convert.ToHexStringLower(SHA256.HashData(bytes)) == Sha256;
+
+    /// <summary>Whether a stream holds the package, read from its start to its end.</summary>
+    public bool Matches(Stream stream) => stream.Length == Size && Convert.ToHexStringLower(SHA256.HashData(stream)) == Sha256;
 }

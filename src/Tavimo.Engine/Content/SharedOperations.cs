@@ -15,6 +15,14 @@ internal sealed class SharedOperations<T>(Func<PackageInfo, T> begin, Func<T, bo
         return share.Operation;
     }
 
+    /// <summary>Releases every operation at once, whoever still uses it, as the run ends.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var share in _shares.Values.ToList())
+            share.Operation.Dispose();
+        _shares.Clear();
+    }
+
     private void Leave(PackageInfo package, Share share)
     {
         if (--share.Users > 0)

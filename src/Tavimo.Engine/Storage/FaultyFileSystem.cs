@@ -30,6 +30,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public byte[] Read(string file) => Disk(file).Read(file);
 
+    public Stream OpenRead(string file) => Disk(file).OpenRead(file);
+
     public void Write(string file, byte[] bytes)
     {
         if (IsReadOnly || IsLocked(file))

@@ -11,6 +11,9 @@ public interface IFileSystem
 
     byte[] Read(string file);
 
+    /// <summary>Opens a file to be read while others read it too, and while it is deleted or replaced.</summary>
+    Stream OpenRead(string file);
+
     /// <summary>Creates or overwrites a file and its folders, and returns once the bytes are on the disk. Not atomic.</summary>
     void Write(string file, byte[] bytes);
 

@@ -16,6 +16,8 @@ public sealed class LocalFileSystem : IFileSystem
 
     public byte[] Read(string file) => File.ReadAllBytes(file);
 
+    public Stream OpenRead(string file) => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
     public void Write(string file, byte[] bytes)
     {
         CreateParentOf(file);

@@ -55,6 +55,8 @@ internal static class KeepPlayingCommand
 
         public byte[] Read(string file) => _disk.Read(file);
 
+        public Stream OpenRead(string file) => _disk.OpenRead(file);
+
         public string[] FoldersIn(string folder) => _disk.FoldersIn(folder);
 
         public void Write(string file, byte[] bytes)

@@ -44,16 +44,34 @@ internal sealed class PackageCache(IFileSystem files, string dataFolder)
         });
     }
 
-    /// <summary>A package's bytes, checked again. A damaged package is dropped, so that the next download repairs it.</summary>
-    public byte[] Read(PackageInfo package)
+    /// <summary>
+    /// A package, checked again, to be read from where it lies: an open package holds none of its bytes in memory beyond what
+    /// is read. The cache replaces a package by renaming, so what was checked is what is read. A damaged package is dropped,
+    /// so that the next download repairs it.
+    /// </summary>
+    public Stream Open(PackageInfo package)
     {
         if (_unwritten.TryGetValue(package, out var kept))
-            return kept;
+            return new MemoryStream(kept, writable: false);
 
-        var bytes = Guarded(() => files.SizeOf(FileOf(package)) is null ? null : files.Read(FileOf(package)))
+        var stream = Guarded(() => files.SizeOf(FileOf(package)) is null ? null : files.OpenRead(FileOf(package)))
             ?? throw new ContentFaultException(ContentFault.NotCached, package.Name);
-        if (package.Matches(bytes))
-            return bytes;
+        bool isWhole = false;
+        try
+        {
+            isWhole = Guarded(() => package.Matches(stream));
+        }
+        finally
+        {
+            if (!isWhole)
+                stream.Dispose();
+        }
+
+        if (isWhole)
+        {
+            stream.Position = 0;
+            return stream;
+        }
 
         Remove(package);
         throw new ContentFaultException(ContentFault.DamagedInCache, package.Name);
