@@ -10,17 +10,27 @@ using System.Text;
 namespace Tavimo.Core.Tests;
 
 /// <summary>What a <see cref="LoopbackServer"/> does wrong. A number is the status that it answers with.</summary>
-public enum Mischief { None, Refuse, Cut, Stall, Trickle, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps }
+/// <remarks><see cref="Paced"/> sends each file in chunks that the test lets go one by one.</remarks>
+public enum Mischief
+{
+    None, Refuse, Cut, Stall, Trickle, Paced, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps,
+}
 
 /// <summary>A real HTTPS server for a folder of files, which misbehaves on request.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>The bytes of each chunk of a paced answer.</summary>
+    public const int ChunkSize = 1024;
+
     private static readonly X509Certificate2 Trusted = NewCertificate(), Stranger = NewCertificate();
 
     private readonly string _folder;
     private readonly int _port;
     private readonly TaskCompletionSource _resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ConcurrentDictionary<string, int> _requests = [];
+    private readonly SemaphoreSlim _chunks = new(0);
+    private readonly CancellationTokenSource _closing = new();
+    private long _sent;
     private TcpListener _listener;
     private Mischief _mischief;
     private string? _victim;
@@ -55,12 +65,19 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>How many times a file has been asked for.</summary>
     public int RequestsFor(string fileName) => _requests.GetValueOrDefault(fileName);
 
+    /// <summary>The bytes of paced answers that it has sent so far.</summary>
+    public long Sent => Interlocked.Read(ref _sent);
+
+    /// <summary>Lets a paced answer send its next chunk, now or as soon as one is asked for.</summary>
+    public void LetOneChunkGo() => _chunks.Release();
+
     /// <summary>Lets the stalled answers go on.</summary>
     public void Resume() => _resumed.TrySetResult();
 
     public void Dispose()
     {
         Resume();
+        _closing.Cancel();
         _listener.Dispose();
     }
 
@@ -72,6 +89,18 @@ public sealed class LoopbackServer : IDisposable
             await to.WriteAsync(new[] { next });
             await to.FlushAsync();
             await Task.Delay(20);
+        }
+    }
+
+    private async Task SendPaced(byte[] body, Stream to)
+    {
+        for (int at = 0; at < body.Length; at += ChunkSize)
+        {
+            await _chunks.WaitAsync(_closing.Token);
+            int count = Math.Min(ChunkSize, body.Length - at);
+            await to.WriteAsync(body.AsMemory(at, count));
+            await to.FlushAsync();
+            Interlocked.Add(ref _sent, count);
         }
     }
 
@@ -113,7 +142,7 @@ public sealed class LoopbackServer : IDisposable
             { }
             await Answer(path, tls);
         }
-        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException)
+        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException or OperationCanceledException)
         {
         }
     }
@@ -138,6 +167,12 @@ public sealed class LoopbackServer : IDisposable
         if (mischief == Mischief.Trickle)
         {
             await Trickle(body, to);
+            return;
+        }
+
+        if (mischief == Mischief.Paced)
+        {
+            await SendPaced(body, to);
             return;
         }
 
