@@ -64,6 +64,23 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.True(Service.IsInstalled("kite"));
     }
 
+    [Theory]
+    [InlineData(Mischief.NotYetValid)]
+    [InlineData(Mischief.Expired)]
+    public void A_certificate_refused_for_its_dates_is_told_as_a_wrong_clock_and_the_offered_retry_succeeds(Mischief mischief)
+    {
+        Server.Do(mischief);
+        Download();
+
+        Assert.Equal(["clock", "failed kite"], Heard);
+        Assert.Equal(FailureCodes.CertificateDates, Failed?.Code);
+        Assert.False(Service.IsInstalled("kite"));
+
+        Server.Do(Mischief.None);
+        Download(Retry);
+        Assert.Equal(["done", "completed kite"], Heard);
+    }
+
     [Fact]
     public void A_stalled_transfer_times_out()
     {

@@ -13,7 +13,7 @@ namespace Tavimo.Core.Tests;
 /// <remarks><see cref="Paced"/> sends each file in chunks that the test lets go one by one.</remarks>
 public enum Mischief
 {
-    None, Refuse, Cut, Stall, Trickle, Paced, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps,
+    None, Refuse, Cut, Stall, Trickle, Paced, WrongBytes, WrongCertificate, NotYetValid, Expired, RedirectToHttp, RedirectToHttps,
 }
 
 /// <summary>A real HTTPS server for a folder of files, which misbehaves on request.</summary>
@@ -22,7 +22,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The bytes of each chunk of a paced answer.</summary>
     public const int ChunkSize = 1024;
 
-    private static readonly X509Certificate2 Trusted = NewCertificate(), Stranger = NewCertificate();
+    // The certificates out of date are trusted, so that their dates alone are wrong.
+    private static readonly X509Certificate2 Trusted = NewCertificate("trusted"), Stranger = NewCertificate("stranger"),
+        Early = NewCertificate("early", validFrom: 1, validTo: 2), Late = NewCertificate("late", validFrom: -2, validTo: -1);
 
     private readonly string _folder;
     private readonly int _port;
@@ -48,7 +50,7 @@ public sealed class LoopbackServer : IDisposable
     public static X509ChainPolicy Trust => new()
     {
         TrustMode = X509ChainTrustMode.CustomRootTrust,
-        CustomTrustStore = { Trusted },
+        CustomTrustStore = { Trusted, Early, Late },
         RevocationMode = X509RevocationMode.NoCheck,
     };
 
@@ -104,14 +106,15 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private static X509Certificate2 NewCertificate()
+    /// <param name="validFrom">In days from now, as is <paramref name="validTo"/>.</param>
+    private static X509Certificate2 NewCertificate(string name, int validFrom = -1, int validTo = 1)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
-        var request = new CertificateRequest("CN=Tavimo tests", key, HashAlgorithmName.SHA256);
+        var request = new CertificateRequest($"CN=Tavimo tests {name}", key, HashAlgorithmName.SHA256);
         request.CertificateExtensions.Add(names.Build());
-        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(validFrom), DateTimeOffset.UtcNow.AddDays(validTo));
 
         // Windows serves only with a key that has been through an export.
         return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
@@ -135,7 +138,13 @@ public sealed class LoopbackServer : IDisposable
         await using var tls = new SslStream(client.GetStream());
         try
         {
-            await tls.AuthenticateAsServerAsync(_mischief == Mischief.WrongCertificate ? Stranger : Trusted);
+            await tls.AuthenticateAsServerAsync(_mischief switch
+            {
+                Mischief.WrongCertificate => Stranger,
+                Mischief.NotYetValid => Early,
+                Mischief.Expired => Late,
+                _ => Trusted,
+            });
             var request = new StreamReader(tls);
             string path = (await request.ReadLineAsync())?.Split(' ')[1] ?? throw new EndOfStreamException();
             while (await request.ReadLineAsync() is { Length: > 0 })
