@@ -8,6 +8,7 @@ public static class FailureCodes
     public const string DiskFull = "disk_full";
     public const string FolderNotWritable = "folder_not_writable";
     public const string Server = "server";
+    public const string CertificateDates = "certificate_dates";
     public const string InsecureAddress = "insecure_address";
     public const string NotInFolder = "not_in_folder";
     public const string DiskFailure = "disk_failure";
@@ -35,6 +36,7 @@ public static class FailureCodes
         ["unreachable"] = FailureKind.Server,
         ["connection"] = FailureKind.Server,
         [Server] = FailureKind.Server,
+        [CertificateDates] = FailureKind.WrongClock,
     };
 
     public static FailureKind KindOf(string code) => Kinds.GetValueOrDefault(code, FailureKind.Report);
@@ -50,6 +52,7 @@ public static class FailureCodes
         ContentFault.Unreachable => "unreachable",
         ContentFault.ConnectionRefused or ContentFault.ConnectionCut or ContentFault.Untrusted => "connection",
         ContentFault.Timeout => "timeout",
+        ContentFault.CertificateDates => CertificateDates,
         ContentFault.UnknownKey => "invalid_key",
         ContentFault.InsecureAddress => InsecureAddress,
         ContentFault.MissingFromFolder => NotInFolder,

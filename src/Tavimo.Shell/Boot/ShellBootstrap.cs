@@ -21,6 +21,7 @@ public sealed class ShellBootstrap : Component
             content.OnNoInternetConnection += HandleNoInternetError;
             content.OnNotEnoughStorage += HandleNotEnoughStorageError;
             content.OnServerUnavailable += HandleServerUnavailableError;
+            content.OnWrongClock += HandleWrongClockError;
             content.OnGameLaunchFailed += HandleGameLaunchFailed;
         }
 
@@ -38,6 +39,7 @@ public sealed class ShellBootstrap : Component
         content.OnNoInternetConnection -= HandleNoInternetError;
         content.OnNotEnoughStorage -= HandleNotEnoughStorageError;
         content.OnServerUnavailable -= HandleServerUnavailableError;
+        content.OnWrongClock -= HandleWrongClockError;
         content.OnGameLaunchFailed -= HandleGameLaunchFailed;
     }
 
@@ -57,6 +59,12 @@ public sealed class ShellBootstrap : Component
     {
         Logger.LogDiagnosis($"[ShellBootstrap] Server unavailable for game '{gameId}' ({code}). Showing error popup.");
         ShellUI.ShowError_ServerUnavailable(retry, onClose: null, code);
+    }
+
+    private static void HandleWrongClockError(string gameId, Action retry)
+    {
+        Logger.LogDiagnosis($"[ShellBootstrap] The host's certificate was refused for its dates for game '{gameId}'. Showing error popup.");
+        ShellUI.ShowError_WrongClock(retry);
     }
 
     private static void HandleSavingFailed(Failure failure)

@@ -88,6 +88,7 @@ public class MessagePopupTests : ShellTest
             () => ShellUI.ShowConfirm(null, "هل تريد حذف لعبة الألوان؟", null),
             () => ShellUI.ShowAlert("تم"),
             () => ShellUI.ShowError_ServerUnavailable(null, null, "unreachable"),
+            () => ShellUI.ShowError_WrongClock(null),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.DiskFull)),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.FolderNotWritable)),
             () => ShellUI.ShowErrorReport(string.Concat(Enumerable.Repeat("at Some.Long.Method()\n", 200))),

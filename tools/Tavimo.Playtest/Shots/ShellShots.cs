@@ -128,6 +128,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("no internet", () => ShellUI.ShowError_NoInternet(onPrimary: null)),
             ("no storage", () => ShellUI.ShowError_NoStorage()),
             ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
+            ("wrong clock", () => ShellUI.ShowError_WrongClock(onPrimary: null)),
             ("stale game", () => ShellUI.ShowError_StaleGame()),
             ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
             ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
@@ -140,6 +141,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
 
         ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
         ShootPopup<ErrorReportPopup>(on + "error report", report => report.closeButton);
+        ShellUI.ShowLaunchReport(new(FailureCodes.CertificateDates));
+        ShootPopup<ErrorReportPopup>(on + "error report wrong clock", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
         ShootPopup<AlertPopup>(on + "alert", alert => alert.okBtn);
     }

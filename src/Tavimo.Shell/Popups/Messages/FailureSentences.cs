@@ -6,11 +6,19 @@ public static class FailureSentences
     public const string DownloadFailed = "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.";
     public const string LaunchFailed = "تعذّر تشغيل اللعبة. يرجى المحاولة مرة أخرى.";
 
-    // Only failures that trying again cannot mend need a sentence of their own; the others take the one of what failed.
+    public const string WrongClockTitle = "قد يكون التاريخ أو الوقت غير صحيح";
+
+    /// <summary>A secure connection refused for the dates of the host's certificate, which a wrong clock on the device makes.</summary>
+    public const string WrongClock =
+        "تعذّر الاتصال الآمن بخوادمنا لأن تاريخ هذا الجهاز أو وقته قد يكون غير صحيح. يرجى التحقق منهما والمحاولة مرة أخرى.";
+
+    // Only failures that trying again cannot mend, unless the parent first mends something, need a sentence of their own; the others
+    // take the one of what failed.
     private static readonly Dictionary<string, string> ByCode = new(StringComparer.Ordinal)
     {
         [FailureCodes.InsecureAddress] = "تعذّر تحميل اللعبة: عنوان المحتوى غير آمن.",
         [FailureCodes.NotInFolder] = "تعذّر تحميل اللعبة: ملفاتها غير موجودة في مجلد المحتوى.",
+        [FailureCodes.CertificateDates] = WrongClock,
     };
 
     public const string NotSaved = "تعذّر حفظ النتائج";

@@ -75,18 +75,20 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.True(Service.SharedSprites!.IsLoaded("fruit1_apple") && Sounds.IsRemoteVOLoaded("vo_color_red"));
     }
 
-    [Fact]
-    public void A_launch_that_cannot_get_its_shared_content_unmarks_the_game_and_never_completes()
+    [Theory]
+    [InlineData(Mischief.Refuse, "connection")]
+    [InlineData(Mischief.NotYetValid, FailureCodes.CertificateDates)]
+    public void A_launch_that_cannot_get_its_shared_content_unmarks_the_game_and_never_completes(Mischief mischief, string code)
     {
         Install();
         Packages.Clear("shared/fruit1");
         Restart();
-        Server.Do(Mischief.Refuse);
+        Server.Do(mischief);
 
         Launch();
         Run.Step(20);
 
-        Assert.Equal("launch failed: connection", Assert.Single(Heard));
+        Assert.Equal("launch failed: " + code, Assert.Single(Heard));
         Assert.Equal((ScreenId.Home, false), (Screen, Service.IsInstalled("kite")));
     }
 
