@@ -3,6 +3,8 @@ namespace Tavimo.Engine;
 /// <summary>Graphics for a headless host that draw nothing, but count what they are asked to make.</summary>
 public sealed class CountingGraphics : IGraphicsDevice
 {
+    // Freed names are given out again, lowest first, as a graphics driver does, so that a new texture can look like an old one.
+    private readonly SortedSet<uint> _freed = [];
     private uint _lastTexture;
 
     /// <summary>How many textures it holds.</summary>
@@ -14,10 +16,19 @@ public sealed class CountingGraphics : IGraphicsDevice
     public uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, TextureSampling sampling)
     {
         Textures++;
-        return ++_lastTexture;
+        if (_freed.Count == 0)
+            return ++_lastTexture;
+
+        uint reused = _freed.Min;
+        _freed.Remove(reused);
+        return reused;
     }
 
-    public void DeleteTexture(uint texture) => Textures--;
+    public void DeleteTexture(uint texture)
+    {
+        Textures--;
+        _freed.Add(texture);
+    }
 
     public bool TryCreateProgram(string vertexSource, string fragmentSource, out uint program, out string errors)
     {

@@ -157,8 +157,9 @@ internal static class Compositor
 
     private static void Clear(uint target, Color color)
     {
+        // Through the sum like every other call, so that a frame that is only summed up leaves the target as it is.
         Batches.Value.Begin(target, default, Matrix3x2.Identity);
-        Graphics.Clear(color);
+        Sums.Value.Clear(color);
     }
 
     private static void Fill(uint target, Vector2 size, Texture source, Material? material)
