@@ -14,4 +14,7 @@ public enum FailureKind
 
     /// <summary>The popup that blames the content host, with the code and a retry.</summary>
     Server,
+
+    /// <summary>The popup that says that the game's files were damaged, whose tile then downloads them again.</summary>
+    Damaged,
 }
