@@ -86,7 +86,7 @@ internal sealed class ContentLibrary : IDisposable
             assets.ReadHeaders();
             return assets;
         }
-        catch (Exception error) when (Texture.IsUnreadable(error))
+        catch (Exception error) when (Unreadable.Is(error))
         {
             Close();
 

@@ -26,17 +26,13 @@ public partial class Texture
             Sampling = new TextureSampling(Mipmaps: !header.IsOpaque || header.Width < BackdropWidth),
         };
 
-    /// <summary>What reading or decoding a picture file throws when the file, not the app, is at fault.</summary>
-    internal static bool IsUnreadable(Exception error) =>
-        error is InvalidDataException or ContentFaultException or EndOfStreamException || FileErrors.Is(error);
-
     private Pixels? ReadFile(Func<byte[]> file)
     {
         try
         {
             return Pixels.Decode(file());
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (Unreadable.Is(error))
         {
             Break(error);
             return null;
@@ -69,7 +65,7 @@ public partial class Texture
         {
             return _decoding?.GetAwaiter().GetResult() ?? MakerOfImage(scale)();
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (Unreadable.Is(error))
         {
             Break(error);
             return null;
