@@ -76,6 +76,37 @@ public class PackageDamagedInPlayTests
         Assert.Equal(GameTile.State.NotInstalled, run.TileOf(Game).CurrentState);
     }
 
+    [Fact]
+    public void A_shared_package_damaged_in_play_ends_the_game_and_what_it_gave_is_loaded_again_from_the_next_download()
+    {
+        const string counting = "count_picker";
+        using var run = new AppRun(prepare: host => host.Graphics = new CountingGraphics()) { DrawsEveryFrame = true };
+        run.ChooseCharacter();
+        run.Install(counting);
+        run.Launch(counting);
+        string file = Directory.GetFiles(Path.Combine(Packages.CacheFolder, "shared.produce1")).Single();
+        using (var disk = new FileStream(file, FileMode.Open, FileAccess.Write))
+            disk.Write(new byte[disk.Length]);
+
+        var child = new Child(run);
+        for (int moves = 0; moves < 40 && run.TopPopup is not ErrorPopup && child.MakeMove(); moves++)
+        {
+        }
+
+        Assert.Equal(DamagedWords, run.Popup<ErrorPopup>().messageText.Text);
+        run.Answer<ErrorPopup>(error => error.closeButton);
+        int complaints = run.Complaints.Count();
+        run.Install(counting);
+        run.Launch(counting);
+        child.PlayToStars();
+
+        var pictures = run.App.Content.SharedSprites!;
+        var loaded = pictures.GetKeysForPack("produce1").Where(pictures.IsLoaded).ToList();
+        Assert.Equal(complaints, run.Complaints.Count());
+        Assert.NotEmpty(loaded);
+        Assert.All(loaded, key => Assert.False(pictures.TryGetSprite(key, out var sprite) && sprite.Texture.IsBroken, key));
+    }
+
     private static string PackageFile() =>
         Directory.GetFiles(Path.Combine(Packages.CacheFolder, Packages.FoldersOf($"games/{Game}", []).Single()), "*.zip").Single();
 

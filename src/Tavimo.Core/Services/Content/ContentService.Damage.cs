@@ -16,6 +16,11 @@ public sealed partial class ContentService
 
     private void OnPackageDamaged(string cacheFolder)
     {
+        // What the run keeps of a shared package is loaded again, once it has been downloaded again.
+        bool IsFrom(string? key) => key is not null && Packages.FoldersHolding([key]) is [var folder] && folder == cacheFolder;
+        _spritesCatalog?.Forget(IsFrom);
+        _audioCatalog?.ForgetRemote(IsFrom);
+
         if (GetDefinition(_currentGameId) is not { } def || !CacheFoldersOf(def).Contains(cacheFolder))
             return;
 
