@@ -19,6 +19,8 @@ public static class FailureCodes
     public const string SceneNotInCatalog = "scene_not_in_catalog";
     public const string SceneLoadFailed = "scene_load_failed";
     public const string RelaunchFailed = "relaunch_failed";
+    public const string NotCached = "not_cached";
+    public const string DamagedInCache = "damaged_in_cache";
     public const string Unexpected = "unexpected";
 
     // A code that is not here gets the error report.
@@ -37,6 +39,8 @@ public static class FailureCodes
         ["connection"] = FailureKind.Server,
         [Server] = FailureKind.Server,
         [CertificateDates] = FailureKind.WrongClock,
+        [NotCached] = FailureKind.Damaged,
+        [DamagedInCache] = FailureKind.Damaged,
     };
 
     public static FailureKind KindOf(string code) => Kinds.GetValueOrDefault(code, FailureKind.Report);
@@ -58,8 +62,8 @@ public static class FailureCodes
         ContentFault.MissingFromFolder => NotInFolder,
         ContentFault.DiskFull => DiskFull,
         ContentFault.DiskFailure => DiskFailure,
-        ContentFault.NotCached => "not_cached",
-        ContentFault.DamagedInCache => "damaged_in_cache",
+        ContentFault.NotCached => NotCached,
+        ContentFault.DamagedInCache => DamagedInCache,
         ContentFault.Cancelled => "cancelled",
         _ => Unexpected,
     };

@@ -17,4 +17,7 @@ public enum FailureKind
 
     /// <summary>The popup that asks to check the device's date and time, with a retry.</summary>
     WrongClock,
+
+    /// <summary>The popup that says that the game's files were damaged, whose tile then downloads them again.</summary>
+    Damaged,
 }

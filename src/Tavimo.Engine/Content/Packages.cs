@@ -17,6 +17,17 @@ public static partial class Packages
 
     private static ContentLibrary Library => ContentLibrary.Current;
 
+    /// <summary>
+    /// Raised at the end of a frame with the cache folder (see <see cref="FoldersOf"/>) of an open package whose picture or clip
+    /// could not be read, though it was whole as it opened. The package has left the cache, so the next load downloads it again; what it
+    /// could not read is drawn as nothing or is silent.
+    /// </summary>
+    public static event Action<string>? Damaged
+    {
+        add => Library.Damaged += value;
+        remove => Library.Damaged -= value;
+    }
+
     /// <summary>The bytes of a label's packages, and of those that hold some keys, that the cache lacks.</summary>
     public static ContentOperation<long> BytesToFetch(string label, IEnumerable<string>? alsoHolding = null)
     {

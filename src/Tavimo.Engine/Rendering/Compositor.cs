@@ -49,9 +49,9 @@ internal static class Compositor
         var list = List.Value;
         list.Gather();
 
-        // All at once, so that they are decoded side by side.
+        // All at once, so that they are decoded side by side. A renderer that fails here is left to fail alone as it draws.
         foreach (var entry in list.Entries)
-            entry.Renderer.VisitPictures(Texture.DecodeBeforeDrawing);
+            Log.Guard(entry.Renderer, static renderer => renderer.VisitPictures(Texture.DecodeBeforeDrawing));
 
         foreach (var camera in list.BaseCameras)
         {

@@ -23,6 +23,7 @@ public sealed class ShellBootstrap : Component
             content.OnServerUnavailable += HandleServerUnavailableError;
             content.OnWrongClock += HandleWrongClockError;
             content.OnGameLaunchFailed += HandleGameLaunchFailed;
+            content.OnGameDamaged += HandleGameDamaged;
         }
 
         AppRoot.Instance?.Skills.SavingFailed += HandleSavingFailed;
@@ -41,6 +42,7 @@ public sealed class ShellBootstrap : Component
         content.OnServerUnavailable -= HandleServerUnavailableError;
         content.OnWrongClock -= HandleWrongClockError;
         content.OnGameLaunchFailed -= HandleGameLaunchFailed;
+        content.OnGameDamaged -= HandleGameDamaged;
     }
 
     private static void HandleNoInternetError(string gameId, Action retry)
@@ -75,9 +77,35 @@ public sealed class ShellBootstrap : Component
 
     private static void HandleGameLaunchFailed(string gameId, Failure failure)
     {
+        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
+
+        // Files that have gone or were damaged are no fault that a report could help with: the tile downloads them again.
+        if (failure.Kind == FailureKind.Damaged)
+        {
+            Logger.LogDiagnosis($"[ShellBootstrap] The files of '{gameId}' are damaged or gone ({failure}). Showing error popup.");
+            ShellUI.ShowError_StaleGame(onClose: () => ShellUI.CoverTransition(GoHome));
+            return;
+        }
+
         Logger.LogDiagnosis($"[ShellBootstrap] Game launch failed for '{gameId}'. Showing error report popup.");
         ShellUI.ShowLaunchReport(failure, onClose: () => ShellUI.CoverTransition(GoHome));
+    }
 
-        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
+    // What the game could not read is drawn as nothing, so it is ended at once, whatever popup stood over it.
+    private static void HandleGameDamaged(string gameId)
+    {
+        Logger.LogDiagnosis($"[ShellBootstrap] The files of '{gameId}' were damaged as it played. Ending it, and showing error popup.");
+        if (GameplayScreen.Current is null)
+        {
+            ShellUI.ShowError_StaleGame();
+            return;
+        }
+
+        ShellUI.CoverTransition(() =>
+        {
+            App.Overlay.OpenPopups.ToList().ForEach(popup => popup.Hide());
+            GameplayScreen.LeaveForPlace();
+            ShellUI.ShowError_StaleGame();
+        });
     }
 }

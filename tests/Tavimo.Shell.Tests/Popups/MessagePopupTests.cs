@@ -66,6 +66,27 @@ public class MessagePopupTests : ShellTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_launch_whose_package_was_damaged_or_has_gone_says_so_and_leaves_the_game_to_be_downloaded_again(bool damaged)
+    {
+        Install(SchoolGame);
+        string folder = Path.Combine(Packages.CacheFolder, Packages.FoldersOf("games/" + SchoolGame, []).Single());
+        string file = Directory.GetFiles(folder).Single();
+        if (damaged)
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+        else
+            Directory.Delete(folder, recursive: true);
+
+        var error = Open<ErrorPopup>(() => ShellUI.CoverTransition(() => App.Content.Launch(SchoolGame, GameDifficulty.Easy)));
+
+        Assert.Equal("ملفات اللعبة قديمة أو تالفة. يرجى حذف اللعبة وإعادة تحميلها.", error.messageText.Text);
+        Assert.False(App.Content.IsInstalled(SchoolGame));
+        Click(error.closeButton);
+        Assert.Equal((ScreenId.Home, false), (App.Screens.CurrentId, App.Overlay.IsTransitionShowing));
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData(" help@tavimo.test ", true)]
     public void The_report_says_where_to_send_its_details_only_when_the_build_was_given_an_address(string address, bool says)

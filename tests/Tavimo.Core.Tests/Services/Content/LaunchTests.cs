@@ -145,6 +145,29 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.DoesNotContain("sky", InMemory);
     }
 
+    /// <param name="frames">How long each load runs before it is released: its package opens beside the game thread.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Loads_released_on_their_way_leave_no_package_open(int frames)
+    {
+        Install();
+        string package = Path.Combine(Packages.CacheFolder, "games.kite");
+        for (int i = 0; i < 5; i++)
+        {
+            var load = Packages.LoadScene("games/kite/scene");
+            Run.Step(frames);
+            load.Dispose();
+        }
+
+        Run.Step(2);
+
+        // Each is closed by its release, not left to the garbage collector.
+        var open = new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Select(fd => fd.LinkTarget).OfType<string>();
+        Assert.DoesNotContain(open, file => file.StartsWith(package));
+    }
+
     [Fact]
     public void A_scene_has_its_whole_package_on_the_graphics_device_and_takes_it_off_again()
     {
