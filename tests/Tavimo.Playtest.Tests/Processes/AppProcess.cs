@@ -48,11 +48,20 @@ internal sealed class AppProcess : IDisposable
         }
     }
 
+    /// <summary>Has the player play one game more, and waits until it is done.</summary>
+    public void PlayAnother()
+    {
+        _process.StandardInput.WriteLine();
+        _process.StandardInput.Flush();
+        WaitUntilIdle();
+    }
+
     public void WaitUntilIdle() => _ = LineAfter("idle") ?? throw Failure("The player did not finish its games.");
 
-    /// <summary>Waits for the end, and gives the exit code with everything written.</summary>
+    /// <summary>Ends its input, waits for the end, and gives the exit code with everything written.</summary>
     public (int ExitCode, string Output, string Errors) Finish()
     {
+        _process.StandardInput.Close();
         string output = _process.StandardOutput.ReadToEnd();
         _process.WaitForExit();
         return (_process.ExitCode, output, _errors.Result);

@@ -36,6 +36,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.StartsWith("Tavimo found no display", third.Finish().Errors);
     }
 
+    [Theory]
+    [InlineData(DataFolderLock.Name)]
+    [InlineData("")]
+    public void Deleting_the_lock_or_the_whole_folder_under_a_running_copy_does_not_let_a_second_one_in(string deleted)
+    {
+        using var first = AppProcess.Player(Folder, games: 1, seed: 1);
+        first.WaitUntilIdle();
+        string place = Path.Combine(Folder, deleted);
+        if (deleted == "")
+            Directory.Delete(place, recursive: true);
+        else
+            File.Delete(place);
+        var left = Contents();
+
+        using var second = AppProcess.Player(Folder, games: 1, seed: 2);
+        var (code, output, errors) = second.Finish();
+
+        Assert.Equal((3, "", $"Tavimo is already running on the data folder {Folder}, so this copy closes."), (code, output, errors.TrimEnd()));
+        Assert.Equal(left, Contents());
+
+        // The first saves on, with all that it has played.
+        first.PlayAnother();
+        Assert.Equal(2, first.Saved);
+        first.Kill();
+        using var run = new AppRun(dataFolder: Folder);
+        Assert.Equal(2, run.App.Skills.Records.Count);
+    }
+
     [Fact]
     public void With_a_folder_in_the_locks_place_the_first_copy_moves_it_aside_and_holds_the_folder()
     {
@@ -131,7 +159,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Everything in the folder, with when it was last written. The lock file cannot be read while it is held.</summary>
-    private Dictionary<string, string> Contents() =>
+    private Dictionary<string, string> Contents() => !Directory.Exists(Folder) ? [] :
         new DirectoryInfo(Folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToDictionary(
             entry => entry.FullName,
             entry => $"{entry.LastWriteTimeUtc:O} {(entry as FileInfo)?.Length}");
