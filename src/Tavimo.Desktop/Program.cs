@@ -3,11 +3,9 @@ namespace Tavimo.Desktop;
 /// <summary>Opens the window and plays the app in it.</summary>
 public static class Program
 {
-    private static string DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
+    private static string? DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Tavimo");
+        : UserDataFolder.Path;
 
     /// <summary>Starts the app in the run that has just begun on a display.</summary>
     public static void Start(Display display)
@@ -37,7 +35,12 @@ public static class Program
     private static int Main()
     {
         // Before anything else, so that a second copy shows no window and touches no file.
-        string folder = DataFolder;
+        if (DataFolder is not { } folder)
+        {
+            Console.Error.WriteLine("Tavimo finds no home folder to keep its data in, so it closes; TAVIMO_DATA_DIR can name one.");
+            return 3;
+        }
+
         using var hold = TakeDataFolder(folder);
         if (hold is null)
             return 3;

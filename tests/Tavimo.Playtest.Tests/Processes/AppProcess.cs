@@ -9,6 +9,12 @@ internal sealed class AppProcess : IDisposable
     private readonly Task<string> _errors;
 
     private AppProcess(string program, string folder, params IEnumerable<string> arguments)
+        : this(program, folder, start => { }, arguments)
+    {
+    }
+
+    /// <param name="prepare">Changes the start, after the data folder has been put in the environment.</param>
+    private AppProcess(string program, string folder, Action<ProcessStartInfo> prepare, params IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program + (OperatingSystem.IsWindows() ? ".exe" : "")))
         {
@@ -21,6 +27,7 @@ internal sealed class AppProcess : IDisposable
         start.Environment["TAVIMO_DATA_DIR"] = folder;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        prepare(start);
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
@@ -32,6 +39,9 @@ internal sealed class AppProcess : IDisposable
 
     /// <summary>The app's own program, as it is shipped.</summary>
     public static AppProcess App(string folder) => new("Tavimo.Desktop", folder);
+
+    /// <summary>The app's own program, started in a way of its own, such as where its data folder is not named.</summary>
+    public static AppProcess App(Action<ProcessStartInfo> prepare) => new("Tavimo.Desktop", "", prepare);
 
     /// <summary>The whole app on the headless host, holding the folder as the app's program does and playing games on it.</summary>
     public static AppProcess Player(string folder, int games, int seed) =>

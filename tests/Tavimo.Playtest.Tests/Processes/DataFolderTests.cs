@@ -90,6 +90,24 @@ public sealed class DataFolderTests : IDisposable
         AssertRefused(folder);
     }
 
+    [Fact]
+    public void A_relative_home_is_passed_over_as_if_it_were_not_set()
+    {
+        using var app = AppProcess.App(start =>
+        {
+            start.Environment.Remove("TAVIMO_DATA_DIR");
+            start.Environment.Remove("XDG_DATA_HOME");
+            start.Environment["HOME"] = "home";
+            start.WorkingDirectory = Folder;
+        });
+
+        // It gets as far as wanting a display, unless a copy of the user's own runs on the folder.
+        var (code, _, errors) = app.Finish();
+        Assert.True(code is 1 or 3, errors);
+        Assert.DoesNotContain(Folder, errors);
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
+    }
+
     [NotAsRootFact]
     [UnsupportedOSPlatform("windows")]
     public void A_lock_file_that_this_user_may_not_open_keeps_the_copy_from_running()
