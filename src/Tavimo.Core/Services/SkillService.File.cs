@@ -19,9 +19,6 @@ public sealed partial class SkillService
     private Exception? _unsaved;
     private bool _hasToldOfFailure;
 
-    /// <summary>Raised once in a run at most, when the history could not be saved even when tried again after a game.</summary>
-    public event Action<Failure>? SavingFailed;
-
     /// <summary>Whether a result is held in memory alone, since its save failed.</summary>
     public bool HasUnsavedResults => _unsaved is not null;
 
@@ -37,16 +34,24 @@ public sealed partial class SkillService
         return news;
     }
 
-    /// <summary>Saves again a history whose save failed. Only its caller knows that nobody is playing, so it alone says so.</summary>
-    public void SaveAgainIfUnsaved()
+    /// <summary>
+    /// Saves again a history whose save failed, and gives the failure to tell the parent of the first time in a run that it fails
+    /// again; null otherwise. Only its caller knows that nobody is playing, so it alone tells.
+    /// </summary>
+    public Failure? SaveAgainIfUnsaved()
     {
         if (_unsaved is null || Save() || _hasToldOfFailure)
-            return;
+            return null;
 
         _hasToldOfFailure = true;
-        string code = FileErrors.IsDiskFull(_unsaved) ? FailureCodes.DiskFull : FailureCodes.FolderNotWritable;
-        SavingFailed?.Invoke(new Failure(code, _unsaved.Message, _unsaved));
+        return new Failure(CodeOf(_unsaved), _unsaved.Message, _unsaved);
     }
+
+    // A parent can mend a full disk or a refused folder, and each is told as itself; any other failure of the disk is told as one.
+    private static string CodeOf(Exception error) =>
+        FileErrors.IsDiskFull(error) ? FailureCodes.DiskFull
+        : FileErrors.IsWriteRefused(error) ? FailureCodes.FolderNotWritable
+        : FailureCodes.DiskFailure;
 
     private void LoadFromDisk()
     {

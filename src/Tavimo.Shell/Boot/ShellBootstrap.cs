@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>Turns the content service's failures, and the history's failed saves, into popups, and opens the first screen.</summary>
+/// <summary>Turns the content service's failures into popups, and opens the first screen.</summary>
 public sealed class ShellBootstrap : Component
 {
     public CommonShellResources? resources;
@@ -24,14 +24,12 @@ public sealed class ShellBootstrap : Component
             content.OnGameLaunchFailed += HandleGameLaunchFailed;
         }
 
-        AppRoot.Instance?.Skills.SavingFailed += HandleSavingFailed;
         if (loadBootScreen)
             App.Screens.SwitchTo(bootScreen, refreshNasheed: false);
     }
 
     protected override void OnDestroy()
     {
-        AppRoot.Instance?.Skills.SavingFailed -= HandleSavingFailed;
         if (AppRoot.Instance?.Content is not { } content)
             return;
 
@@ -57,12 +55,6 @@ public sealed class ShellBootstrap : Component
     {
         Logger.LogDiagnosis($"[ShellBootstrap] Server unavailable for game '{gameId}' ({code}). Showing error popup.");
         ShellUI.ShowError_ServerUnavailable(retry, onClose: null, code);
-    }
-
-    private static void HandleSavingFailed(Failure failure)
-    {
-        Logger.LogDiagnosis($"[ShellBootstrap] The skills history could not be saved ({failure}). Showing error popup.");
-        ShellUI.ShowError_CannotSave(failure);
     }
 
     private static void HandleGameLaunchFailed(string gameId, Failure failure)

@@ -131,6 +131,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("stale game", () => ShellUI.ShowError_StaleGame()),
             ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
             ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
+            ("unsaved disk failure", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFailure))),
         ];
         foreach (var (name, show) in errors)
         {
