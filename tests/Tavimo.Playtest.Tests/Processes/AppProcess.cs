@@ -34,6 +34,9 @@ internal sealed class AppProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>Done when the process has ended.</summary>
+    public Task Exited => _process.WaitForExitAsync();
+
     /// <summary>How many results the player last said its history held once saved; null until it has said so.</summary>
     public int? Saved { get; private set; }
 

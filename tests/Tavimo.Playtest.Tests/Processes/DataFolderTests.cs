@@ -108,6 +108,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(Folder));
     }
 
+    [OnOwnDiskUnderXFact]
+    public void A_folder_that_cannot_be_written_is_told_in_a_window_too_and_closing_it_ends_the_app()
+    {
+        using var disk = new OwnDisk();
+        disk.Break(FailureCodes.FolderNotWritable);
+        using var x = new XServer();
+        using var watch = new WindowWatch(x.Display);
+        using var app = AppProcess.App(start => (start.Environment["TAVIMO_DATA_DIR"], start.Environment["DISPLAY"]) = (disk.Folder, x.Display));
+
+        // Whichever comes first: the app's window, or its end without one.
+        Assert.True(Task.WaitAny(watch.Shown, app.Exited) == 0, "The app closed without a window.");
+        string window = watch.Shown.Result!;
+        Assert.Equal("_NET_WM_NAME(UTF8_STRING) = \"Tavimo\"", x.Run("xprop", "-id", window, "_NET_WM_NAME"));
+        Assert.False(app.HasExited);
+
+        x.Run("xdotool", "windowfocus", "--sync", window, "key", "Return");
+        var (code, output, errors) = app.Finish();
+        Assert.Equal((3, ""), (code, output));
+        Assert.StartsWith($"Tavimo cannot take the data folder {disk.Folder} for itself, so it closes: ", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     [NotAsRootFact]
     [UnsupportedOSPlatform("windows")]
     public void A_lock_file_that_this_user_may_not_open_keeps_the_copy_from_running()
