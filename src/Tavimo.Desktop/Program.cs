@@ -5,7 +5,7 @@ public static class Program
 {
     private static string? DataFolder => Environment.GetEnvironmentVariable("TAVIMO_DATA_DIR") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : UserDataFolder.Path;
+        : UserDataFolder.Folder;
 
     /// <summary>Starts the app in the run that has just begun on a display.</summary>
     public static void Start(Display display)

@@ -9,7 +9,7 @@ internal static unsafe partial class UserDataFolder
     private const int HomeAt = 32;
 
     /// <summary>The folder; null when no home folder is known.</summary>
-    public static string? Path => LocalData() is { } found ? System.IO.Path.Combine(found, "Tavimo") : null;
+    public static string? Folder => LocalData() is { } found ? Path.Combine(found, "Tavimo") : null;
 
     /// <remarks>
     /// .NET takes a relative HOME as it is, which would put the data wherever the app happens to be started from, and a different
@@ -18,12 +18,12 @@ internal static unsafe partial class UserDataFolder
     private static string? LocalData()
     {
         string found = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (System.IO.Path.IsPathRooted(found) || !OperatingSystem.IsLinux())
+        if (Path.IsPathRooted(found) || !OperatingSystem.IsLinux())
             return found;
 
         byte* user = FindUser(GetUserId());
         string? home = user is null ? null : Marshal.PtrToStringUTF8(*(nint*)(user + HomeAt));
-        return home is { Length: > 0 } && System.IO.Path.IsPathRooted(home) ? System.IO.Path.Combine(home, ".local", "share") : null;
+        return home is { Length: > 0 } && Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share") : null;
     }
 
     [LibraryImport("libc", EntryPoint = "getuid")]

@@ -8,13 +8,13 @@ public sealed partial class SkillService
 {
     private const string FileName = "skills.json", OlderFileName = "progress.json";
 
-    // What could not be read may still be mended by hand, so the next save must not write over it.
+    // What could not be read, whole or in part, may still be mended by hand, so the next save must not write over it.
     private bool _fileIsUnreadable;
 
     // Whether the parent is still to be told that a part of the history was kept aside.
     private bool _hasUnreadNews;
 
-    // Why the history in memory holds more than its file; it is saved again with the next result, when a game is left and at
+    // Why the history in memory holds more than its file; it is saved again with the next result, at every end of a game and at
     // the exit.
     private Exception? _unsaved;
     private bool _hasToldOfFailure;
