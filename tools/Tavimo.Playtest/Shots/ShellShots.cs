@@ -20,6 +20,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         run.App.Screens.SwitchTo(ScreenId.LoginOrGuest);
         run.Screen<LoginScreen>();
         Shoot("login");
+
+        // Last, so that every shot before keeps its moment.
+        ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFailure));
+        ShootPopup<ErrorPopup>("error unsaved disk failure", error => error.closeButton);
     }
 
     private void TakeHome()
@@ -131,7 +135,6 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("stale game", () => ShellUI.ShowError_StaleGame()),
             ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
             ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
-            ("unsaved disk failure", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFailure))),
         ];
         foreach (var (name, show) in errors)
         {
