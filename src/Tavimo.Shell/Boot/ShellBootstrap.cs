@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>Turns the content service's failures, and the history's failed saves, into popups, and opens the first screen.</summary>
+/// <summary>Turns the content service's failures into popups, and opens the first screen.</summary>
 public sealed class ShellBootstrap : Component
 {
     public CommonShellResources? resources;
@@ -26,14 +26,12 @@ public sealed class ShellBootstrap : Component
             content.OnGameDamaged += HandleGameDamaged;
         }
 
-        AppRoot.Instance?.Skills.SavingFailed += HandleSavingFailed;
         if (loadBootScreen)
             App.Screens.SwitchTo(bootScreen, refreshNasheed: false);
     }
 
     protected override void OnDestroy()
     {
-        AppRoot.Instance?.Skills.SavingFailed -= HandleSavingFailed;
         if (AppRoot.Instance?.Content is not { } content)
             return;
 
@@ -67,12 +65,6 @@ public sealed class ShellBootstrap : Component
     {
         Logger.LogDiagnosis($"[ShellBootstrap] The host's certificate was refused for its dates for game '{gameId}'. Showing error popup.");
         ShellUI.ShowError_WrongClock(retry);
-    }
-
-    private static void HandleSavingFailed(Failure failure)
-    {
-        Logger.LogDiagnosis($"[ShellBootstrap] The skills history could not be saved ({failure}). Showing error popup.");
-        ShellUI.ShowError_CannotSave(failure);
     }
 
     private static void HandleGameLaunchFailed(string gameId, Failure failure)

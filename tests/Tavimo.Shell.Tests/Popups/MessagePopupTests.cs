@@ -112,6 +112,7 @@ public class MessagePopupTests : ShellTest
             () => ShellUI.ShowError_WrongClock(null),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.DiskFull)),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.FolderNotWritable)),
+            () => ShellUI.ShowError_CannotSave(new(FailureCodes.DiskFailure)),
             () => ShellUI.ShowErrorReport(string.Concat(Enumerable.Repeat("at Some.Long.Method()\n", 200))),
             () => ShellUI.ShowChildLock(ChildLockDifficulty.Hard, null),
             () => ShellUI.ShowGameIntro(GameTileModelMapper.ToTileModel(Games.items[0]), null, null, null),

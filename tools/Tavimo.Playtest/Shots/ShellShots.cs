@@ -20,6 +20,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         run.App.Screens.SwitchTo(ScreenId.LoginOrGuest);
         run.Screen<LoginScreen>();
         Shoot("login");
+
+        // Last, so that every shot before keeps its moment.
+        ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFailure));
+        ShootPopup<ErrorPopup>("error unsaved disk failure", error => error.closeButton);
     }
 
     private void TakeHome()
