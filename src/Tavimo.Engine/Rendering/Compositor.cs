@@ -155,10 +155,12 @@ internal static class Compositor
         return null;
     }
 
+    // Through the sums, as everything else that a frame draws: a frame that is only summed up would otherwise clear whatever
+    // the device last drew into, such as a picture that was baked outside the frame.
     private static void Clear(uint target, Color color)
     {
         Batches.Value.Begin(target, default, Matrix3x2.Identity);
-        Graphics.Clear(color);
+        Sums.Value.Clear(color);
     }
 
     private static void Fill(uint target, Vector2 size, Texture source, Material? material)
