@@ -125,8 +125,9 @@ public sealed class DrawnOnceTests : IDisposable
     }
 
     /// <summary>
-    /// The School's games, whose wall stands still on every tier, and whether its backdrop draws and holds pixels of its own; in a
-    /// window that the School was entered in at a smaller size, when one is given, and that then grew to the display's.
+    /// The School's games, drawn frame by frame as on the desktop, whose wall stands still on every tier, and whether its backdrop
+    /// draws and holds pixels of its own; in a window that the School was entered in at a smaller size, when one is given, and
+    /// that then grew to the display's.
     /// </summary>
     private Pixels School(GraphicsTier tier, out (bool Draws, bool Holds) backdrop, Vector2? startingSize = null)
     {
