@@ -155,9 +155,11 @@ internal static class Compositor
         return null;
     }
 
+    // Through the sums, as everything else that a frame draws. A frame that is only summed up would otherwise clear whatever
+    // the device last drew into, such as a picture baked between frames; and a window's buffer that is touched while all is
+    // still keeps its old size, so that the frame after a resize would be drawn into a buffer of the size before it.
     private static void Clear(uint target, Color color)
     {
-        // Through the sum like every other call, so that a frame that is only summed up leaves the target as it is.
         Batches.Value.Begin(target, default, Matrix3x2.Identity);
         Sums.Value.Clear(color);
     }

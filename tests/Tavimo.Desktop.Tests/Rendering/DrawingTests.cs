@@ -175,6 +175,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([new Color(1, 1, 0), Blue], [pixels[2, 13], pixels[13, 2]]);
     }
 
+    // A still screen sums each frame up before it draws it; the picture was the last target that the device drew into.
+    [Fact]
+    public void A_frame_that_is_only_summed_up_leaves_a_picture_drawn_between_frames_as_it_was()
+    {
+        _run.DrawsEveryFrame = true;
+        _run.Step(5);
+        var picture = new RenderTexture("Baked", 8, 8);
+        picture.Draw(new Texture("Red", Pixels.Filled(8, 8, Red)));
+
+        _run.Step(3);
+
+        Assert.Equal(Red, picture.ReadPixels()[4, 4]);
+    }
+
     [Fact]
     public void A_new_picture_is_drawn_though_the_driver_gives_it_the_name_of_one_just_freed()
     {

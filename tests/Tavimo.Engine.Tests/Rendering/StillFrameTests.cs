@@ -98,6 +98,30 @@ public sealed class StillFrameTests : IDisposable
         }
     }
 
+    // A device takes up a window's new size when it is next drawn into after a frame has been shown. Anything that reached it
+    // during the rest, such as a clear, would have it draw the frame after a resize into a buffer of the old size.
+    [Fact]
+    public void A_window_that_changes_size_after_the_rest_is_drawn_at_once_at_that_size_and_the_rest_leaves_the_device_alone()
+    {
+        var device = (CountingGraphics)_run.Host.Graphics!;
+        _run.Runtime.IdleFrameRate = 12;
+        _cloud.Add(new StateMachine(State.Loop("Drift", Track.OffsetX().To(40, at: 2).To(0, at: 4))).Idling());
+        _run.StepSeconds(Stillness.RestsAfter + 10);
+        int calls = device.Calls;
+        _run.StepSeconds(1);
+        Assert.Equal((true, calls), (Stillness.IsResting, device.Calls));
+
+        foreach (var size in (Vector2[])[new(1000, 600), new(1200, 680), new(700, 400)])
+        {
+            _run.Host.WindowSize = size;
+            Assert.Equal((size, 1), (size, Drawn(frames: 1)));
+            Assert.Equal((size, View.Area), (size, device.Viewport));
+
+            calls = device.Calls;
+            Assert.Equal((size, 0, calls), (size, Drawn(frames: 60), device.Calls));
+        }
+    }
+
     [Fact]
     public void A_shader_that_reads_the_time_is_drawn_with_every_frame()
     {
