@@ -63,7 +63,7 @@ public sealed class StillFrameTests : IDisposable
         var speaker = new SceneObject("Speaker") { new AudioSource() };
         _run.Load(speaker);
         _run.Runtime.IdleFrameRate = 20;
-        _cloud.Add(new StateMachine(State.Loop("Drift", Track.OffsetX().To(40, at: 2).To(0, at: 4))).Idling());
+        _cloud.Add(new StateMachine(State.Loop("Drift", Endless.Decoration(Track.OffsetX().To(40, at: 2).To(0, at: 4)))).Unscaled());
         _run.Step();
 
         Assert.Equal(20, Drawn(frames: 60));
