@@ -10,7 +10,7 @@ internal static class Probe
     public const string Command = "probe";
     public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture", FirstAnswer = "first-answer";
     public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised", Rest = "rest";
-    public const string Home = "home";
+    public const string Home = "home", Window = "window";
 
     private const double MinimisedSeconds = 3;
 
@@ -39,6 +39,12 @@ internal static class Probe
         if (words is [Rest, var moment])
         {
             Console.WriteLine(AtRest.Measure(moment, options.Tier!.Value, options.Seed));
+            return 0;
+        }
+
+        if (words is [Window])
+        {
+            Console.WriteLine(OpensAWindow() ? 1 : 0);
             return 0;
         }
 
@@ -109,6 +115,21 @@ internal static class Probe
         while (!colors.ContainsAnyExcept(colors[0]));
 
         Console.WriteLine(0);
+    }
+
+    /// <summary>Whether a real window opens here, on a display, with the drawing that the app needs.</summary>
+    private static bool OpensAWindow()
+    {
+        try
+        {
+            using var window = new Display(64, 64);
+            return true;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
     }
 
     private static bool IsHome() => AppRoot.Instance.Screens.Current is HomeScreen;

@@ -39,6 +39,12 @@ internal static class ProcessBench
     /// <summary>The cores used at rest in the real window, beside those of the bare window drawing every frame anew.</summary>
     public static void MeasureRest(DeviceInfo.GraphicsTier tier)
     {
+        if (Probe.Ask(Probe.Window).Figure == 0)
+        {
+            Console.WriteLine("cores at rest: not measured, since they need a window on a display, and none opens here");
+            return;
+        }
+
         double bare = Probe.Ask(Probe.Rest, AtRest.Bare, "--tier", $"{tier}").Figure;
         (string Moment, string Name)[] moments =
             [(AtRest.Home, "home after 10 s"), (AtRest.Rested, "home after the idle stretch"), (AtRest.Game, "game waiting for a tap")];
