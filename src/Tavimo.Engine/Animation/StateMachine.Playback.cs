@@ -166,7 +166,7 @@ public sealed partial class StateMachine
 
     private void Settle(float settled)
     {
-        if (_current is not { } player || settled == _settled)
+        if (_current is not { State.IsIdle: true } player || settled == _settled)
             return;
 
         if (_settled == 0)
