@@ -32,6 +32,10 @@ catch (UsageException problem)
               Taps, drags, types, resizes and spoils downloads at random, and reports what breaks.
           bench [GAME|shell|games|process] [--tier low|mid|high] [--seed N]
               Measures frames, allocation, start-up and memory against a bare window; all of it, when nothing is named.
+          bench rest [--tier low|mid|high] [--seed N]
+              Measures only the cores used at rest in a real window, which the process part of the bench measures too.
+          bench soak [--tier low|mid|high] [--seed N]
+              Leaves every screen and every game's wait alone for ten minutes in a real window, and says which came to rest.
         """);
     return 2;
 }

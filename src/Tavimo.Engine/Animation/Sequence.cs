@@ -23,6 +23,13 @@ public sealed class Sequence(SceneObject target) : Tween(target)
 
     private protected override void Undo() => RewindStepsAfter(double.NegativeInfinity);
 
+    // Last first, so that of several steps on one property the earliest, which the sequence starts from, has the final word.
+    private protected override void Settle(float progress, bool begins)
+    {
+        for (int i = _steps.Count - 1; i >= 0; i--)
+            _steps[i].Tween.SettleIfLive(progress, begins);
+    }
+
     private protected override void Apply(double time)
     {
         RewindStepsAfter(time);
@@ -43,6 +50,7 @@ public sealed class Sequence(SceneObject target) : Tween(target)
     private Sequence Insert(double start, Tween tween)
     {
         tween.StopPlayingAlone();
+        IsDecoration |= tween.IsDecoration;
         _steps.Add((start, tween));
         _length = Math.Max(_length, start + tween.TotalSeconds);
         return this;

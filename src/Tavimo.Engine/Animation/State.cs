@@ -13,15 +13,16 @@ public sealed class State
     internal bool Loops { get; private init; }
     internal bool IsPose { get; private init; }
     internal bool StartsFromRest { get; private set; }
-    internal bool IsIdle { get; private set; }
+    internal bool IsIdle { get; private init; }
     internal string? Next { get; private set; }
     internal List<Transition> Transitions { get; } = [];
 
     /// <summary>A state that plays its clip once, and then stays as the clip left it.</summary>
     public static State Once(string name, Clip clip) => new(name, clip);
 
-    /// <summary>A state that plays its clip over and over.</summary>
-    public static State Loop(string name, Clip? clip) => new(name, clip) { Loops = true };
+    /// <summary>A state that plays a clip over and over, as what it is for: watched, or idle motion that rests.</summary>
+    public static State Loop(string name, Endless motion) =>
+        new(name, motion.Clip) { Loops = true, IsIdle = motion.Kind == MotionKind.Decoration };
 
     /// <summary>A state in which nothing moves. Given a clip, it stands as that clip ends.</summary>
     public static State Still(string name, Clip? endOf = null) => new(name, endOf) { IsPose = true };
@@ -29,13 +30,6 @@ public sealed class State
     public State Tagged(string tag)
     {
         Tag = tag;
-        return this;
-    }
-
-    /// <summary>Makes its clip idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
-    public State Idling()
-    {
-        IsIdle = true;
         return this;
     }
 

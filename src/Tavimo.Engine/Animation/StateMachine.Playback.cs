@@ -15,6 +15,9 @@ public sealed partial class StateMachine
     /// <summary>The time in the clip up to which events have been raised; below 0 until the first frame of a cycle.</summary>
     private float _playedUntil;
 
+    /// <summary>How far its idle motion has eased into the pose that its loop starts from, 0 while it moves on.</summary>
+    private float _settled;
+
     /// <summary>Counts the changes of state, so that a step can tell when a callback has moved the machine under it.</summary>
     private int _changes;
 
@@ -36,7 +39,7 @@ public sealed partial class StateMachine
 
     protected override void OnEnable()
     {
-        if (IsIdle || _states.Exists(static state => state.IsIdle))
+        if (_states.Exists(static state => state.IsIdle))
             Stillness.Follow(this, CatchUp);
         _movedUntil = 0;
         ForEveryTrack(static track => track.RememberRest());
@@ -45,7 +48,7 @@ public sealed partial class StateMachine
 
     protected override void LateUpdate()
     {
-        if (IsIdle || _current?.State.IsIdle == true)
+        if (_current?.State.IsIdle == true)
         {
             CatchUp();
             return;
@@ -60,10 +63,23 @@ public sealed partial class StateMachine
     /// <summary>
     /// Moves idle motion on frame by frame, as it would have moved, by the frames that it has waited for. A trigger or a condition
     /// that takes it out of its state first has it catch up to the frame before, so that it leaves from where it would have been.
+    /// As idle motion comes to rest, it eases into the pose that its loop starts from, and takes up from there when it is woken.
     /// </summary>
     private void CatchUp()
     {
         bool isLeaving = _triggers.Count > 0 || FindMetCondition() is not null;
+        if (!isLeaving && Stillness.Settled > 0)
+        {
+            Settle(Stillness.Settled);
+            return;
+        }
+
+        if (_settled > 0 && _current is { } resting)
+        {
+            Enter(resting.State.Name);
+            _movedUntil = Clock.Frame - 1;
+        }
+
         var steps = Stillness.StepsFor(ref _movedUntil, all: isLeaving);
         if (steps.IsEmpty)
             Tick(isLeaving ? FrameDelta : 0);
@@ -148,8 +164,26 @@ public sealed partial class StateMachine
             Enter(name, transition.SkipsToEnd);
     }
 
+    private void Settle(float settled)
+    {
+        if (_current is not { State.IsIdle: true } player || settled == _settled)
+            return;
+
+        if (_settled == 0)
+        {
+            foreach (var track in player.Tracks)
+                track.SettleFromHere();
+        }
+
+        _settled = settled;
+        float eased = Ease.InOutSine.At(settled);
+        foreach (var track in player.Tracks)
+            track.Settle(eased);
+    }
+
     private void Enter(string name, bool atEnd = false)
     {
+        _settled = 0;
         var player = _current = _players[name];
         atEnd |= player.State.IsPose;
         (_time, _playedUntil) = atEnd ? (player.Length, player.Length) : (0, -1);

@@ -12,12 +12,12 @@ public sealed partial class StateMachine
     /// The machine of anything that comes and goes. It starts hidden, standing as <paramref name="hide"/> ends, and follows the
     /// latest of the triggers "Show", "Hide", "ImmediateShow" and "ImmediateHide".
     /// </summary>
-    /// <param name="idle">Loops while it is fully visible.</param>
-    public static StateMachine ShowHide(Clip show, Clip hide, Clip? idle = null) =>
+    /// <param name="idle">Loops while it is fully visible; without it, the object stands still.</param>
+    public static StateMachine ShowHide(Clip show, Clip hide, Endless? idle = null) =>
         new StateMachine(
                 State.Still(FullyHidden, endOf: hide).Tagged(FullyHidden).Ignore("Hide"),
                 State.Once("Show", show).Tagged("Show").FromRest().Ignore("Show").Then(FullyVisible),
-                State.Loop(FullyVisible, idle).Tagged(FullyVisible).Ignore("Show").Idling(),
+                State.Loop(FullyVisible, idle ?? Endless.Decoration([])).Tagged(FullyVisible).Ignore("Show"),
                 State.Once("Hide", hide).Tagged("Hide").Ignore("Hide").Then(FullyHidden))
             .OnAny("Show", goTo: "Show")
             .OnAny("Hide", goTo: "Hide")

@@ -60,16 +60,6 @@ public sealed partial class StateMachine(State first, params IEnumerable<State> 
 
     public void SetInt(int parameter, int value) => _integers[parameter] = value;
 
-    /// <summary>Whether it is idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
-    public bool IsIdle { get; set; }
-
-    /// <summary>Makes it idle motion, which plays while game time is frozen and rests once all has long been quiet.</summary>
-    public StateMachine Idling()
-    {
-        (IsIdle, UnscaledTime) = (true, true);
-        return this;
-    }
-
     /// <summary>Lets it play while game time is frozen.</summary>
     public StateMachine Unscaled()
     {

@@ -38,7 +38,7 @@ public sealed class Track<T> : Track
 
     private sealed class Player(Track<T> track, Property<T> property) : TrackPlayer
     {
-        private T _rest = default!, _start = default!;
+        private T _rest = default!, _start = default!, _settlesFrom = default!;
 
         public override void RememberRest() => _rest = property.Get();
 
@@ -47,6 +47,11 @@ public sealed class Track<T> : Track
         public override void Begin() => _start = property.Get();
 
         public override void Pose(float time) => property.Set(ValueAt(time));
+
+        public override void SettleFromHere() => _settlesFrom = property.Get();
+
+        public override void Settle(float progress) =>
+            property.Set(progress >= 1 ? ValueAt(0) : track._blend(_settlesFrom, ValueAt(0), progress));
 
         private T ValueAt(float time)
         {

@@ -12,6 +12,12 @@ internal abstract class TrackPlayer
 
     public virtual void Pose(float time) { }
 
+    /// <summary>Notes where it stands as it begins to ease into the pose that the clip starts from.</summary>
+    public virtual void SettleFromHere() { }
+
+    /// <summary>Stands so far on the way from where it stood to the pose that the clip starts from, 1 being all the way.</summary>
+    public virtual void Settle(float progress) { }
+
     /// <summary>Raises the events in a stretch of the clip that has just been played.</summary>
     public virtual void Pass(float after, float until) { }
 }

@@ -22,11 +22,14 @@ public abstract class Tween : IOperation
     private float _delay;
     private double _cycles = 1;
     private LoopMode _loopMode;
-    private bool _isUnscaled, _isIdle;
+    private bool _isUnscaled;
     private Action? _onComplete;
     private double _elapsed;
     private long _movedUntil;
     private bool _isKilled, _isComplete, _showsItsEnd;
+
+    /// <summary>How far it has eased into the pose that it starts from, as idle motion comes to rest; 0 while it moves on.</summary>
+    private float _settled;
 
     private protected Tween(SceneObject target)
     {
@@ -46,6 +49,9 @@ public abstract class Tween : IOperation
     private protected abstract double CycleSeconds { get; }
 
     private protected bool IsDead => _isKilled || _target.IsDestroyed;
+
+    /// <summary>Whether it is idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
+    internal bool IsDecoration { get; private protected set; }
 
     /// <summary>Tweens any number, from the value that it has when the tween's delay is over.</summary>
     public static Tween Of(SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
@@ -80,19 +86,20 @@ public abstract class Tween : IOperation
     /// <summary>Plays it this many times in all.</summary>
     public Tween Repeat(int times, LoopMode mode = LoopMode.Restart) => Loop(Math.Max(1, times), mode);
 
-    public Tween Forever(LoopMode mode = LoopMode.Restart) => Loop(double.PositiveInfinity, mode);
+    /// <summary>Plays it over and over, as what it is for: watched, or idle motion that rests.</summary>
+    public Tween Forever(MotionKind kind, LoopMode mode = LoopMode.Restart) => For(kind).Loop(double.PositiveInfinity, mode);
+
+    /// <summary>Says what it is for, when it is one of many that follow each other without end.</summary>
+    public Tween For(MotionKind kind)
+    {
+        IsDecoration = kind == MotionKind.Decoration;
+        return this;
+    }
 
     /// <summary>Lets it play while game time is frozen.</summary>
     public Tween Unscaled(bool unscaled = true)
     {
         _isUnscaled = unscaled;
-        return this;
-    }
-
-    /// <summary>Makes it idle motion, which <see cref="Stillness"/> slows and brings to rest.</summary>
-    public Tween Idling(bool idle = true)
-    {
-        _isIdle = idle;
         return this;
     }
 
@@ -121,7 +128,7 @@ public abstract class Tween : IOperation
     {
         foreach (var tween in Playing.Value.ToArray())
         {
-            if (tween._isIdle)
+            if (tween.IsDecoration)
                 tween.Advance();
         }
     }
@@ -170,6 +177,17 @@ public abstract class Tween : IOperation
 
     private protected abstract void Undo();
 
+    /// <summary>Stands so far on the way from where it stood to the pose that it starts from, 1 being all the way.</summary>
+    /// <param name="begins">Whether it sets off now, from where it stands.</param>
+    private protected abstract void Settle(float progress, bool begins);
+
+    /// <inheritdoc cref="Settle"/>
+    internal void SettleIfLive(float progress, bool begins)
+    {
+        if (!IsDead)
+            Settle(progress, begins);
+    }
+
     /// <summary>Shows it as it is at a time within one cycle.</summary>
     private protected abstract void Apply(double time);
 
@@ -186,12 +204,24 @@ public abstract class Tween : IOperation
         if (IsDone)
             return;
 
-        if (!_isIdle)
+        if (!IsDecoration)
         {
             _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
             SeekSafely();
             return;
         }
+
+        // As idle motion comes to rest it eases into the pose that it starts from, and it takes up from there when woken.
+        if (Stillness.Settled is > 0 and float settled)
+        {
+            if (settled != _settled)
+                SettleIfLive(Ease.InOutSine.At(settled), begins: _settled == 0);
+            _settled = settled;
+            return;
+        }
+
+        if (_settled > 0)
+            (_settled, _elapsed, _movedUntil) = (0, 0, Clock.Frame - 1);
 
         // Frame by frame, so that one that ends ends in its own frame, and whatever it starts then moves on from that frame.
         foreach (var step in Stillness.StepsFor(ref _movedUntil))

@@ -4,7 +4,7 @@ namespace Tavimo.Engine;
 internal sealed class ValueTween<T>(SceneObject target, Property<T> property, T to, float seconds, Blend<T> blend)
     : Tween(target) where T : struct
 {
-    private T? _from;
+    private T? _from, _settlesFrom;
 
     private protected override double CycleSeconds => Math.Max(0, seconds);
 
@@ -12,6 +12,16 @@ internal sealed class ValueTween<T>(SceneObject target, Property<T> property, T 
     {
         if (_from is { } from)
             property.Set(from);
+    }
+
+    private protected override void Settle(float progress, bool begins)
+    {
+        if (_from is not { } from)
+            return;
+
+        if (begins)
+            _settlesFrom = property.Get();
+        property.Set(progress >= 1 || _settlesFrom is not { } here ? from : blend(here, from, progress));
     }
 
     private protected override void Apply(double time)

@@ -25,12 +25,11 @@ public sealed class AudioSource : Component
             Speakers.Start(new Voice(this, Clip, 1, Loop));
     }
 
-    /// <summary>Plays a clip over whatever it is playing. A cue like this wakes idle motion.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1)
-    {
-        Stillness.Stir();
-        Speakers.Start(new Voice(this, clip, volume, loops: false));
-    }
+    /// <summary>
+    /// Plays a clip over whatever it is playing. It leaves idle motion as it is: a game that calls to a child who does not answer
+    /// would otherwise keep its decoration awake for good.
+    /// </summary>
+    public void PlayOnce(AudioClip clip, float volume = 1) => Speakers.Start(new Voice(this, clip, volume, loops: false));
 
     public void Stop() => Speakers.Stop(this);
 

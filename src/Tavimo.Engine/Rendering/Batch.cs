@@ -47,7 +47,9 @@ public sealed partial class Batch
         _graphics.SetTarget(target, viewport);
         _graphics.SetClip(_clip = null);
         _worldToPixels = projection * Matrix3x2.CreateScale(viewport.Size / 2) * Matrix3x2.CreateTranslation(viewport.Center);
-        _shared.Set(Time, Clock.UnscaledTime);
+        // What a shader moves with the time only decorates, such as a wall that scrolls or sparkles that twinkle, so it moves on idle
+        // time: below High a few frames at once, and not at all once idle motion rests, else it would draw every frame for good.
+        _shared.Set(Time, Stillness.Time);
         _shared.Set(ProjectX, new Vector4(projection.M11, projection.M21, projection.M31, 0));
         _shared.Set(ProjectY, new Vector4(projection.M12, projection.M22, projection.M32, 0));
     }

@@ -5,22 +5,29 @@ namespace Tavimo.Engine;
 /// <summary>
 /// The time of motion that goes on by itself while nobody does anything. Where <see cref="Runtime.IdleFrameRate"/> asks for it, it
 /// moves in steps of a few frames at once, so that the frames between look like the last and are not drawn; once all has been
-/// quiet for a while it rests, until the next touch, key or sound cue.
+/// quiet for a while it eases into its resting pose and rests there, until the next touch or key.
 /// </summary>
 public static class Stillness
 {
-    /// <summary>How long after the last touch, key or sound cue idle motion comes to rest.</summary>
+    /// <summary>How long after the last touch or key idle motion stops moving on, and eases into its resting pose.</summary>
     public const double RestsAfter = 30;
+
+    /// <summary>How long idle motion takes to ease into its resting pose, once it has stopped moving on.</summary>
+    public const double SettlesFor = 0.6;
 
     // Frames are kept this long for a motion that missed a step, such as a tween that another started as it ended.
     private const int Kept = 32;
 
     private static readonly PerRun<State> Run = new(() => new State());
 
-    /// <summary>How long it has been since the last touch, key or sound cue.</summary>
+    /// <summary>How long it has been since the last touch or key.</summary>
     public static double QuietFor => Clock.RealTime - Run.Value.StirredAt;
 
-    public static bool IsResting => QuietFor >= RestsAfter;
+    /// <summary>Whether idle motion stands in its resting pose, and nothing of it moves any more.</summary>
+    public static bool IsResting => QuietFor >= RestsAfter + SettlesFor;
+
+    /// <summary>How far idle motion has eased into its resting pose, from 0 while it moves on to 1 once it rests.</summary>
+    public static float Settled => Maths.Clamp01((float)((QuietFor - RestsAfter) / SettlesFor));
 
     /// <summary>The clock of idle motion: unscaled time, less what it has rested and what it has still to catch up.</summary>
     public static float Time => (float)(Clock.Now(unscaled: true) - Run.Value.Behind);
@@ -96,11 +103,15 @@ public static class Stillness
     {
         var state = Run.Value;
         double step = Clock.UnscaledDelta;
-        if (IsResting)
+        if (QuietFor >= RestsAfter)
         {
-            state.Behind += step;
+            // Held at the very time that it stopped: frame times summed would drift from the clock's, and move a shader now and then.
+            state.StoppedAt ??= Clock.Now(unscaled: true) - (state.Behind + step);
+            state.Behind = Clock.Now(unscaled: true) - state.StoppedAt.Value;
             return;
         }
+
+        state.StoppedAt = null;
 
         if (state.Frames.Count >= 2 * Kept)
             state.Frames.RemoveRange(0, Kept);
@@ -125,6 +136,7 @@ public static class Stillness
         public readonly List<Step> Frames = new(2 * Kept);
         public readonly Dictionary<Component, Action> Followers = [];
         public double StirredAt, OwedSeconds, Behind;
+        public double? StoppedAt;
         public long ReleasedUntil, SteppingFrame;
         public bool IsStirred;
 

@@ -78,7 +78,7 @@ public sealed class Demonstration
         var fadeBetweenTurns = Track.Opacity().From(0).To(1, at: Fade).Hold(until: _now + 0.5f).To(0, at: _now + 0.5f + Fade);
         return new SceneObject("Preview")
         {
-            _stage.Scaled(PixelsPerUnit).With(Idle.Loop([.. _tracks.Values, fadeBetweenTurns])),
+            _stage.Scaled(PixelsPerUnit).With(Watched.Loop([.. _tracks.Values, fadeBetweenTurns])),
             new StateMachine(State.Once("Instruct", Track.Event(at: 0.1f, () => Voice.Say(instruction)))).Unscaled(),
         };
     }

@@ -71,7 +71,7 @@ internal static partial class Kit
     }
 
     /// <summary>A ring of stars that turns, whether or not time is frozen.</summary>
-    public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Idle.Spin(seconds: 2.2f));
+    public static SceneObject Spinner(float size) => Picture(Art.Ui("loading"), size).With(Watched.Spin(seconds: 2.2f));
 
     /// <summary>A burst of paper scraps, thrown by <see cref="ParticleSystem.Play"/> along a range of angles.</summary>
     public static ParticleSystem Confetti(int count, Vector2 angle, Vector2 speed) =>

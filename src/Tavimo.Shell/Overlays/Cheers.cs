@@ -80,7 +80,8 @@ internal static class Cheers
         return Kit.Picture(sprite, size);
     }
 
-    // The overlay picks among all the machines beneath it, so each cheer has exactly one.
+    // The overlay picks among all the machines beneath it, so each cheer has exactly one. A cheer is what the child has earned,
+    // and is watched for the moment that it plays.
     private static SceneObject Playing(SceneObject cheer, Clip show, Clip idle) =>
-        cheer.With(StateMachine.ShowHide(show, hide: Track.Opacity().To(0, at: 0.25f), idle).Unscaled());
+        cheer.With(StateMachine.ShowHide(show, hide: Track.Opacity().To(0, at: 0.25f), Endless.Watched(idle)).Unscaled());
 }

@@ -35,7 +35,7 @@ internal static class Cover
     {
         const int Count = 12;
         Color[] colors = [Palette.Sun, Palette.Paper, Palette.Coral];
-        var ring = new SceneObject("Loading") { Idle.Spin(seconds: 4) };
+        var ring = new SceneObject("Loading") { Watched.Spin(seconds: 4) };
         for (int i = 0; i < Count; i++)
         {
             float angle = i * 360f / Count;

@@ -15,7 +15,7 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void It_starts_hidden_and_comes_and_goes_around_its_pose_at_rest()
     {
-        var machine = Load(StateMachine.ShowHide(Grow, FadeOut, Bob));
+        var machine = Load(StateMachine.ShowHide(Grow, FadeOut, Endless.Decoration(Bob)));
         Assert.Equal(0, _egg.Opacity);
 
         machine.SetTrigger("Show");
@@ -37,7 +37,7 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void Each_activation_starts_afresh_from_where_the_object_then_stands()
     {
-        var machine = Load(StateMachine.ShowHide(Grow, FadeOut, Bob));
+        var machine = Load(StateMachine.ShowHide(Grow, FadeOut, Endless.Decoration(Bob)));
         machine.SetTrigger("ImmediateShow");
         _run.StepSeconds(0.4);
         machine.SetTrigger("Show");
@@ -106,8 +106,8 @@ public sealed class StateMachineTests : IDisposable
     {
         int starts = 0, ends = 0;
         var spark = _egg.Add(new SceneObject("Spark"));
-        Load(new StateMachine(State.Loop("Idle",
-            [.. Bob, Track.Active(spark).From(false), Track.Event(at: 0, () => starts++), Track.Event(at: 1, () => ends++)])));
+        Load(new StateMachine(State.Loop("Idle", Endless.Watched(
+            [.. Bob, Track.Active(spark).From(false), Track.Event(at: 0, () => starts++), Track.Event(at: 1, () => ends++)]))));
         _run.StepSeconds(1.5);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _run.StepSeconds(9);

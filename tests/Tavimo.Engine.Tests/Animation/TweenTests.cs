@@ -75,7 +75,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopMode.Yoyo, 3.5, 2)]
     public void A_sequence_loops_as_a_whole(LoopMode mode, double seconds, float x)
     {
-        new Sequence(_ball).Append(SlideTo(4)).Append(SlideTo(10)).Forever(mode);
+        new Sequence(_ball).Append(SlideTo(4)).Append(SlideTo(10)).Forever(MotionKind.Watched, mode);
         _run.StepSeconds(seconds);
 
         Assert.Equal(x, Ball.Position.X, 0.01);
@@ -84,7 +84,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_step_may_loop_without_end_inside_a_sequence_and_allocates_nothing()
     {
-        var sequence = new Sequence(_ball).Append(SlideTo(4)).Append(SlideTo(8).Forever(LoopMode.Yoyo));
+        var sequence = new Sequence(_ball).Append(SlideTo(4)).Append(SlideTo(8).Forever(MotionKind.Watched, LoopMode.Yoyo));
         _run.StepSeconds(1.25);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _run.StepSeconds(3);
@@ -107,7 +107,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_step_that_has_ended_leaves_its_target_to_others()
     {
-        new Sequence(_ball).Append(SlideTo(4)).Append(Ball.ScaleTo(3, 1).Forever());
+        new Sequence(_ball).Append(SlideTo(4)).Append(Ball.ScaleTo(3, 1).Forever(MotionKind.Watched));
         _run.StepSeconds(1.5);
 
         Ball.Position = Vector2.Zero;

@@ -68,33 +68,33 @@ public sealed class StillFrameTests : IDisposable
     }
 
     [Fact]
-    public void Idle_motion_is_drawn_at_its_own_rate_and_rests_until_a_touch_a_key_or_a_sound_cue()
+    public void Idle_motion_is_drawn_at_its_own_rate_and_rests_until_a_touch_or_a_key_but_not_a_sound_cue()
     {
         var speaker = new SceneObject("Speaker") { new AudioSource() };
         _run.Load(speaker);
         _run.Runtime.IdleFrameRate = 20;
-        _cloud.Add(new StateMachine(State.Loop("Drift", Track.OffsetX().To(40, at: 2).To(0, at: 4))).Idling());
+        _cloud.Add(new StateMachine(State.Loop("Drift", Endless.Decoration(Track.OffsetX().To(40, at: 2).To(0, at: 4)))).Unscaled());
         _run.Step();
 
         Assert.Equal(20, Drawn(frames: 60));
         _run.Runtime.IdleFrameRate = 0;
         Assert.Equal(60, Drawn(frames: 60));
 
-        var wakers = new (string What, Action Wake)[]
+        var wakers = new (string What, Action Wake, bool Wakes)[]
         {
-            ("touch", () => _run.Host.Post(new HostEvent(HostEventKind.PointerMove, View.LayoutToScreen(new Vector2(500, -300))))),
-            ("key", () => _run.Host.Post(new HostEvent(HostEventKind.Text, Text: "a"))),
-            ("cue", () => speaker.Get<AudioSource>()!.PlayOnce(AudioClip.Silence("Cue", 0.1f))),
+            ("cue", () => speaker.Get<AudioSource>()!.PlayOnce(AudioClip.Silence("Cue", 0.1f)), false),
+            ("touch", () => _run.Host.Post(new HostEvent(HostEventKind.PointerMove, View.LayoutToScreen(new Vector2(500, -300)))), true),
+            ("key", () => _run.Host.Post(new HostEvent(HostEventKind.Text, Text: "a")), true),
         };
 
-        foreach (var (what, wake) in wakers)
+        foreach (var (what, wake, wakes) in wakers)
         {
             _run.StepSeconds(Stillness.RestsAfter);
             Assert.Equal((what, 0), (what, Drawn(frames: 120)));
 
             wake();
-            Assert.Equal((what, 1), (what, Drawn(frames: 1)));
-            Assert.Equal((what, 60), (what, Drawn(frames: 60)));
+            Assert.Equal((what, wakes ? 1 : 0), (what, Drawn(frames: 1)));
+            Assert.Equal((what, wakes ? 60 : 0), (what, Drawn(frames: 60)));
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class StillFrameTests : IDisposable
     {
         var device = (CountingGraphics)_run.Host.Graphics!;
         _run.Runtime.IdleFrameRate = 12;
-        _cloud.Add(new StateMachine(State.Loop("Drift", Track.OffsetX().To(40, at: 2).To(0, at: 4))).Idling());
+        _cloud.Add(new StateMachine(State.Loop("Drift", Endless.Decoration(Track.OffsetX().To(40, at: 2).To(0, at: 4)))).Unscaled());
         _run.StepSeconds(Stillness.RestsAfter + 10);
         int calls = device.Calls;
         _run.StepSeconds(1);

@@ -50,6 +50,9 @@ internal sealed class AppProcess : IDisposable
     public static AppProcess Player(string folder, int games, int seed) =>
         new("Tavimo.Playtest", folder, "keep-playing", folder, $"{games}", "--seed", $"{seed}");
 
+    /// <summary>The playtest tool's bench, measuring some part of the app.</summary>
+    public static AppProcess Bench(string folder, params string[] arguments) => new("Tavimo.Playtest", folder, ["bench", .. arguments]);
+
     /// <summary>Waits for the player to say how many results the history held when it started.</summary>
     public int RecordsAtStart() => int.Parse(LineAfter("records=") ?? throw Failure("The player did not start."));
 

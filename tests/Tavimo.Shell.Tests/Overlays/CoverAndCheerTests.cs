@@ -1,3 +1,5 @@
+using static Tavimo.Core.DeviceInfo;
+
 namespace Tavimo.Shell.Tests;
 
 public class CoverAndCheerTests : ShellTest
@@ -12,6 +14,27 @@ public class CoverAndCheerTests : ShellTest
         Run.StepUntil(() => Pointer.HandlerAt(spot) is not null);
 
         Assert.False(App.Overlay.IsTransitionShowing);
+    }
+
+    [Theory]
+    [InlineData(GraphicsTier.Low)]
+    [InlineData(GraphicsTier.High)]
+    public void The_loading_ring_turns_with_every_frame_through_a_load_that_ends_long_after_the_last_touch(GraphicsTier tier)
+    {
+        App.Device.SaveTier(tier);
+        Run.Tap(Vector2.Zero);
+        ShellUI.CoverTransition(onCovered: null);
+        var ring = Stage.FindAll<TransitionOverlay>().Single().loadingIndicator!;
+        Run.StepSeconds(40);
+
+        var turns = new List<float>();
+        for (int frame = 0; frame < 10; frame++, Run.Step())
+            turns.Add(ring.IsActiveInScene ? ring.Transform.LocalRotation : float.NaN);
+        ShellUI.UncoverTransition();
+        Run.StepUntil(() => !App.Overlay.IsTransitionShowing);
+
+        Assert.DoesNotContain(float.NaN, turns);
+        Assert.Equal(turns.Count, turns.Distinct().Count());
     }
 
     [Fact]

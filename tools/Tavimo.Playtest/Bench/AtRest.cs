@@ -13,6 +13,9 @@ internal static class AtRest
 
     private const double Settling = 10, OnHome = 20, Span = 10;
 
+    /// <summary>How long a subject of the soak is left alone.</summary>
+    public const double SoakSeconds = 600;
+
     public static double Measure(string moment, DeviceInfo.GraphicsTier tier, int seed)
     {
         using var window = new Display(1280, 720);
@@ -37,6 +40,29 @@ internal static class AtRest
             default:
                 throw new UsageException("There is no such moment at rest.");
         }
+    }
+
+    /// <summary>
+    /// A screen or a game's wait left alone for ten minutes: the cores used from the moment that idle motion rests to the end, and
+    /// the frames drawn meanwhile.
+    /// </summary>
+    public static (double Cores, long Drawn) Soak(string subject, DeviceInfo.GraphicsTier tier, int seed)
+    {
+        using var window = new Display(1280, 720);
+        using var run = AppRun.LikeTheDesktop(window, tier, seed);
+        run.FrameStarting += () => run.DrawsEveryFrame = true;
+        (double, long)? soaked = null;
+        Untouched.Visit(run, subject, () =>
+        {
+            var clock = Stopwatch.StartNew();
+            while (!Stillness.IsResting && clock.Elapsed.TotalSeconds < SoakSeconds / 2)
+                Play(run, window, 1);
+
+            long drawn = run.Runtime.FramesDrawn;
+            double cores = Play(run, window, SoakSeconds - clock.Elapsed.TotalSeconds);
+            soaked = (cores, run.Runtime.FramesDrawn - drawn);
+        });
+        return soaked ?? throw new PlaytestException($"{subject} was never reached.");
     }
 
     /// <summary>The bare window showing its backdrop anew with every frame, as a loop that draws whatever happens does.</summary>

@@ -10,7 +10,7 @@ internal static class Probe
     public const string Command = "probe";
     public const string Tier = "tier", BarePicture = "bare-picture", FirstPicture = "first-picture", FirstAnswer = "first-answer";
     public const string BareMemory = "bare-memory", Memory = "memory", Minimised = "minimised", Rest = "rest";
-    public const string Home = "home";
+    public const string Home = "home", Window = "window", Soak = "soak";
 
     private const double MinimisedSeconds = 3;
 
@@ -19,19 +19,33 @@ internal static class Probe
     /// <summary>Runs a probe, and gives its figure and the milliseconds that passed until it had one.</summary>
     public static (double Figure, double Milliseconds) Ask(params IEnumerable<string> arguments)
     {
+        var (figures, milliseconds) = AskAll(arguments);
+        return (figures[0], milliseconds);
+    }
+
+    /// <summary>Runs a probe, and gives its figures in order and the milliseconds that passed until it had the first.</summary>
+    public static (List<double> Figures, double Milliseconds) AskAll(params IEnumerable<string> arguments)
+    {
         string tool = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(
             new ProcessStartInfo(tool, arguments.Prepend(Command)) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var errors = process.StandardError.ReadToEndAsync();
-        (double, double)? answer = null;
+        var (figures, milliseconds) = (new List<double>(), 0.0);
 
-        // The app's own log lines come out among it.
+        // The app's own log lines come out among them.
         while (process.StandardOutput.ReadLine() is { } line)
-            answer ??= double.TryParse(line, out double figure) ? (figure, clock.Elapsed.TotalMilliseconds) : null;
+        {
+            if (!double.TryParse(line, out double figure))
+                continue;
+            milliseconds = figures.Count == 0 ? clock.Elapsed.TotalMilliseconds : milliseconds;
+            figures.Add(figure);
+        }
+
         process.WaitForExit();
-        return (process.ExitCode == 0 ? answer : null)
-            ?? throw new PlaytestException($"The probe '{string.Join(' ', arguments)}' failed.\n{errors.Result}");
+        return process.ExitCode == 0 && figures.Count > 0
+            ? (figures, milliseconds)
+            : throw new PlaytestException($"The probe '{string.Join(' ', arguments)}' failed.\n{errors.Result}");
     }
 
     public static int Run(List<string> words, Options options)
@@ -39,6 +53,20 @@ internal static class Probe
         if (words is [Rest, var moment])
         {
             Console.WriteLine(AtRest.Measure(moment, options.Tier!.Value, options.Seed));
+            return 0;
+        }
+
+        if (words is [Soak, var soaked])
+        {
+            var (cores, drawn) = AtRest.Soak(soaked, options.Tier!.Value, options.Seed);
+            Console.WriteLine(cores);
+            Console.WriteLine(drawn);
+            return 0;
+        }
+
+        if (words is [Window])
+        {
+            Console.WriteLine(OpensAWindow() ? 1 : 0);
             return 0;
         }
 
@@ -109,6 +137,21 @@ internal static class Probe
         while (!colors.ContainsAnyExcept(colors[0]));
 
         Console.WriteLine(0);
+    }
+
+    /// <summary>Whether a real window opens here, on a display, with the drawing that the app needs.</summary>
+    private static bool OpensAWindow()
+    {
+        try
+        {
+            using var window = new Display(64, 64);
+            return true;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
     }
 
     private static bool IsHome() => AppRoot.Instance.Screens.Current is HomeScreen;

@@ -39,6 +39,9 @@ internal static class ProcessBench
     /// <summary>The cores used at rest in the real window, beside those of the bare window drawing every frame anew.</summary>
     public static void MeasureRest(DeviceInfo.GraphicsTier tier)
     {
+        if (!HasAWindow())
+            return;
+
         double bare = Probe.Ask(Probe.Rest, AtRest.Bare, "--tier", $"{tier}").Figure;
         (string Moment, string Name)[] moments =
             [(AtRest.Home, "home after 10 s"), (AtRest.Rested, "home after the idle stretch"), (AtRest.Game, "game waiting for a tap")];
@@ -49,12 +52,47 @@ internal static class ProcessBench
         }
     }
 
+    /// <summary>
+    /// Leaves each screen of the shell and each game's wait alone for ten minutes, a few side by side, and says whether each came
+    /// to rest and stayed there. It takes most of an hour, and is run by hand.
+    /// </summary>
+    public static void Soak(DeviceInfo.GraphicsTier tier)
+    {
+        const double MostCores = 0.05;
+        if (!HasAWindow())
+            return;
+
+        Console.WriteLine($"{"left alone for ten minutes",-28}{"cores",10}{"drawn",10}");
+        var subjects = Untouched.All.ToList();
+        var soaked = subjects
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(8)
+            .Select(subject => (Subject: subject, Figures: Probe.AskAll(Probe.Soak, subject, "--tier", $"{tier}").Figures));
+        foreach (var (subject, figures) in soaked)
+        {
+            var (cores, drawn) = (figures[0], (long)figures[1]);
+            string verdict = Untouched.KeepMoving.TryGetValue(subject, out string? why) ? $"moves: {why}"
+                : cores <= MostCores && drawn == 0 ? "at rest" : "NOT AT REST";
+            Console.WriteLine($"{subject,-28}{cores,10:F3}{drawn,10}  {verdict}");
+        }
+    }
+
     public static void MeasureMinimised() => Console.WriteLine($"minimised: {Probe.Ask(Probe.Minimised).Figure:F2} % of one processor");
 
     public static void MeasureLeaks()
     {
         var (first, last) = Census.AroundLaunches(Launches);
         Console.WriteLine($"over {Launches} launches: {(first == last ? $"level at {last}" : $"NOT level, from {first} to {last}")}");
+    }
+
+    /// <summary>Whether a real window opens here; where none does, it says in one line that the figures at rest need one.</summary>
+    private static bool HasAWindow()
+    {
+        bool opens = Probe.Ask(Probe.Window).Figure == 1;
+        if (!opens)
+            Console.WriteLine("cores at rest: not measured, since they need a window on a display, and none opens here");
+        return opens;
     }
 
     private static void Print(string name, double app, double bare) =>

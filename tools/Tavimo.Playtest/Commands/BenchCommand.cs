@@ -5,15 +5,27 @@ namespace Tavimo.Playtest;
 /// <summary>Measures the app's speed and size against those of a bare window, with the real renderer at 1280 x 720.</summary>
 internal static class BenchCommand
 {
-    private const string Shell = "shell", Games = "games", Process = "process";
+    private const string Shell = "shell", Games = "games", Process = "process", Rest = "rest", Soak = "soak";
 
     public static int Run(string subject, Options options)
     {
-        var games = subject is Shell or Process ? [] : Catalog.Select(subject is Games ? Catalog.All : subject);
+        var games = subject is Shell or Process or Rest or Soak ? [] : Catalog.Select(subject is Games ? Catalog.All : subject);
         var tier = options.Tier ?? (DeviceInfo.GraphicsTier)Probe.Ask(Probe.Tier).Figure;
         Console.WriteLine($"Tier {tier}, {(options.Tier is null ? "as this machine picks it" : "as asked")}.");
 
         var outcome = new Outcome();
+        if (subject is Soak)
+        {
+            outcome.Attempt(Soak, () => ProcessBench.Soak(tier));
+            return outcome.ExitCode;
+        }
+
+        if (subject is Rest)
+        {
+            outcome.Attempt("at rest", () => ProcessBench.MeasureRest(tier));
+            return outcome.ExitCode;
+        }
+
         if (subject is Catalog.All or Process)
         {
             Console.WriteLine($"{"process",-28}{"app",10}{"bare",10}{"ratio",8}");

@@ -39,7 +39,7 @@ internal static class Meadow
             Track.Steps(() => picture.SortingOrder, order => picture.SortingOrder = order)
                 .From(Animals).To(BehindTheRails, at: Arrival),
         ];
-        var moods = new StateMachine(State.Once("Run", run).Then("Rest"), State.Loop("Rest", Motion.Breathe()));
+        var moods = new StateMachine(State.Once("Run", run).Then("Rest"), State.Loop("Rest", Endless.Decoration(Motion.Breathe())));
         return new SceneObject("Sheep") { picture, moods };
     }
 
@@ -47,12 +47,12 @@ internal static class Meadow
     public static SceneObject FestiveSheep(PackageAssets assets) => Props.Picture(assets.Sprite("sheep_festive"), 6.1f)
         .Ordered(InFront)
         .With(Motion.PopInAndOut(
-            idle:
+            idle: Endless.Decoration(
             [
                 Idle.Swaying(null, degrees: 5, seconds: 1.6f),
                 Track.OffsetY().To(0.4f, at: 0.4f, Ease.OutQuad).To(0, at: 0.8f, Ease.InQuad)
                     .To(0.4f, at: 1.2f, Ease.OutQuad).To(0, at: 1.6f, Ease.InQuad),
-            ],
+            ]),
             inSound: Sounds.Pop))
         .At(Middle + new Vector2(0, 0.1f))
         .Inactive();
@@ -76,7 +76,7 @@ internal static class Meadow
                     Track.Scale(leaves).To(new Vector2(1.04f, 0.93f), at: 0.08f).To(1, at: 0.22f),
                 ],
                 hide: [Track.OffsetY().To(Sunk, at: 0.25f, Ease.InQuad), Track.Scale().To(0.4f, at: 0.25f, Ease.InQuad)],
-                idle: Idle.Swaying(null, degrees: 3, seconds: 1.2f)),
+                idle: Endless.Decoration(Idle.Swaying(null, degrees: 3, seconds: 1.2f))),
         }.At(0, 0.45f).Inactive();
 
         return new SceneObject("Bush")

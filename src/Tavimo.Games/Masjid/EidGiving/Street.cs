@@ -33,7 +33,7 @@ internal static class Street
 
         // Each breathes at a pace of their own, or the queue would heave as one.
         var moods = new StateMachine(
-            State.Loop("Waiting", Idle.Breathing(body, swell: 0.02f, seconds: Rng.Range(1.8f, 2.6f))).On(Thank, goTo: Thank),
+            State.Loop("Waiting", Endless.Decoration(Idle.Breathing(body, swell: 0.02f, seconds: Rng.Range(1.8f, 2.6f)))).On(Thank, goTo: Thank),
             State.Once(Thank,
             [
                 Track.Scale(body).To(new Vector2(1.06f, 0.94f), at: 0.1f).To(new Vector2(0.97f, 1.04f), at: 0.3f).To(1, at: 0.55f),
@@ -58,6 +58,6 @@ internal static class Street
 
     private static SceneObject Wish(PackageAssets assets) => Props.Picture(assets.Sprite("wish"), 2.3f)
         .Holding(Props.Picture(assets.Sprite("bowl"), 1.4f).At(0, 0.25f))
-        .With(Motion.PopInAndOut(idle: Idle.Bobbing(null, height: 0.15f, seconds: 1.2f)))
+        .With(Motion.PopInAndOut(idle: Endless.Decoration(Idle.Bobbing(null, height: 0.15f, seconds: 1.2f))))
         .Inactive();
 }

@@ -55,7 +55,7 @@ internal sealed class BasketOwner
             Motion.ComesAndGoes(
                 Track.OffsetX(look).From(side * 8).To(0, at: 0.8f, Ease.OutCubic),
                 Track.OffsetX(look).To(side * 8, at: 0.5f, Ease.InCubic),
-                Idle.Breathing(figure, swell: 0.015f, seconds: 2.6f + side * 0.2f)),
+                Endless.Decoration(Idle.Breathing(figure, swell: 0.015f, seconds: 2.6f + side * 0.2f))),
         }.At(side * 3.89f, -1.02f);
     }
 

@@ -104,7 +104,7 @@ internal static class HisOrHersScene
         return new SceneObject("Finger")
         {
             hand,
-            Motion.ComesAndGoes(Motion.PopIn(hand, after: 0.45f), Motion.PopOut(hand), pointing),
+            Motion.ComesAndGoes(Motion.PopIn(hand, after: 0.45f), Motion.PopOut(hand), Endless.Watched(pointing)),
         }.At(BasketX, -0.7f);
     }
 }

@@ -49,7 +49,7 @@ internal static class ColorCloudScene
             Motion.SlideInAndOut(
                 from: new Vector2(18, 0),
                 to: new Vector2(-18, 0),
-                idle: [Idle.Breathing(cloud, swell: 0.012f, seconds: 3), Idle.Swaying(reference.Owner, degrees: 4, seconds: 3)]),
+                idle: Endless.Decoration([Idle.Breathing(cloud, swell: 0.012f, seconds: 3), Idle.Swaying(reference.Owner, degrees: 4, seconds: 3)])),
         }.At(1.1f, 0.2f).Inactive();
     }
 

@@ -55,7 +55,7 @@ internal static class ShapeBuilderScene
 
     /// <summary>The finished shape, which dances for joy.</summary>
     private static SceneObject FullShape() => Props.Blank(WholeShape).With(Motion.PopInAndOut(
-        idle: [Idle.Breathing(null, swell: 0.07f, seconds: 0.7f), Idle.Swaying(null, degrees: 5, seconds: 1.4f)]));
+        idle: Endless.Decoration([Idle.Breathing(null, swell: 0.07f, seconds: 0.7f), Idle.Swaying(null, degrees: 5, seconds: 1.4f)])));
 
     /// <summary>A centred row of as many cards as the difficulty deals, from right to left.</summary>
     private static SceneObject Mat(PackageAssets assets)

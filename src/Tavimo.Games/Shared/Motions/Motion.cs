@@ -7,12 +7,12 @@ namespace Tavimo.Games;
 internal static class Motion
 {
     /// <summary>Pops in, breathes while it waits unless it is given something else to do, and pops out.</summary>
-    public static Component[] PopInAndOut(SceneObject? look = null, AudioKeyRef inSound = default, Clip? idle = null) =>
-        ComesAndGoes(PopIn(look), PopOut(look), idle ?? Breathe(look), inSound);
+    public static Component[] PopInAndOut(SceneObject? look = null, AudioKeyRef inSound = default, Endless? idle = null) =>
+        ComesAndGoes(PopIn(look), PopOut(look), idle ?? Endless.Decoration(Breathe(look)), inSound);
 
     /// <summary>Whooshes in from one offset and out to another.</summary>
     /// <param name="linger">Seconds that it stands still before it counts as shown, for the child to take it in.</param>
-    public static Component[] SlideInAndOut(Vector2 from, Vector2 to, Clip? idle = null, float linger = 0) => ComesAndGoes(
+    public static Component[] SlideInAndOut(Vector2 from, Vector2 to, Endless? idle = null, float linger = 0) => ComesAndGoes(
         Track.Offset().From(from).To(Vector2.Zero, at: 0.8f, Ease.OutCubic).Hold(until: 0.8f + linger),
         Track.Offset().To(to, at: 0.55f, Ease.InCubic),
         idle,
@@ -20,7 +20,7 @@ internal static class Motion
         Sounds.WhooshOut);
 
     public static Component[] ComesAndGoes(
-        Clip show, Clip hide, Clip? idle = null, AudioKeyRef inSound = default, AudioKeyRef outSound = default) =>
+        Clip show, Clip hide, Endless? idle = null, AudioKeyRef inSound = default, AudioKeyRef outSound = default) =>
         [StateMachine.ShowHide(show, hide, idle), new VisibilityAnimator { inSound = inSound, outSound = outSound }];
 
     public static Track<Vector2> PopIn(SceneObject? target = null, float after = 0) =>

@@ -30,7 +30,7 @@ internal static class SurpriseStage
             Track.Rotation(body).To(0, at: 1.4f).To(4, at: 1.55f).To(-4, at: 1.75f).To(2.5f, at: 1.95f).To(0, at: 2.15f),
             Track.Scale(body).To(new Vector2(1.015f, 1.03f), at: 1.3f).To(1, at: 2.6f),
         ];
-        var machine = StateMachine.ShowHide(Motion.PopIn(), Motion.PopOut(), fidget).WithReaction(trigger, opening, stays: true);
+        var machine = StateMachine.ShowHide(Motion.PopIn(), Motion.PopOut(), Endless.Decoration(fidget)).WithReaction(trigger, opening, stays: true);
         return [machine, new VisibilityAnimator()];
     }
 }

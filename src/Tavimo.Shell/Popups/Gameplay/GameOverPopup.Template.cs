@@ -70,7 +70,7 @@ public sealed partial class GameOverPopup
                 .To(1, at: landsAt + 0.3f, Ease.OutBack),
             Track.Event(at: landsAt, confetti.Play),
         ];
-        var machine = new StateMachine(State.Once("Land", land).Then("Shine"), State.Loop("Shine", Idle.Breathing(star, 0.06f, 1.4f)));
+        var machine = new StateMachine(State.Once("Land", land).Then("Shine"), State.Loop("Shine", Endless.Decoration(Idle.Breathing(star, 0.06f, 1.4f))));
         earned = new SceneObject("Earned") { star, machine.Unscaled() };
         return new SceneObject("Star") { Kit.Picture(Art.Ui("star_empty"), size), earned }.At(at).Rotated(turn);
     }

@@ -19,7 +19,7 @@ public sealed partial class GameTile
         var machine = StateMachine.ShowHide(
             show: [Scenery.PopIn(body, at: 0), Track.Rotation(body).From(-14).To(0, at: 0.45f, Ease.OutBack)],
             hide: Track.Scale(body).To(0, at: 0.2f, Ease.InBack),
-            idle: Idle.Swaying(icon.Owner, 2.5f, seconds: 3.6f));
+            idle: Endless.Decoration(Idle.Swaying(icon.Owner, 2.5f, seconds: 3.6f)));
         Clip ready = [Track.Scale(body).To(1.12f, at: 0.15f, Ease.OutQuad).To(1, at: 0.6f, Ease.OutBounce)];
 
         return Kit.Button("Tile", Drawn, Drawn, body).Scaled(size / Drawn).As(out Button button).With(

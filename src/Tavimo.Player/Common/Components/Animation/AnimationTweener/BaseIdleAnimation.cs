@@ -57,7 +57,7 @@ public abstract class BaseIdleAnimation : BaseAnimation
     {
         (_isWanted, IsUnscaled) = (true, unscaled);
         if (IsRunning)
-            Animate()?.Unscaled(unscaled).Idling();
+            Animate()?.Unscaled(unscaled);
     }
 
     /// <summary>Undoes the part of a swing that it was stopped in, which would add up, unless the object was posed anew since.</summary>

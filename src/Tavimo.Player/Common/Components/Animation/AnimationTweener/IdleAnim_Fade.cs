@@ -20,6 +20,6 @@ public sealed class IdleAnim_Fade : BaseIdleAnimation
             return null;
 
         _renderers.ForEach(renderer => renderer.Alpha = minAlpha);
-        return Together(_renderers.Select(renderer => renderer.FadeTo(maxAlpha, cycleDuration).WithEase(ease))).Forever(LoopMode.Yoyo);
+        return Together(_renderers.Select(renderer => renderer.FadeTo(maxAlpha, cycleDuration).WithEase(ease))).Forever(MotionKind.Decoration, LoopMode.Yoyo);
     }
 }

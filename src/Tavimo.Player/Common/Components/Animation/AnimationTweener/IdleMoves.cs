@@ -13,7 +13,7 @@ public sealed class IdleAnim_Bounce : BaseIdleAnimation
         return new Sequence(Target)
             .Append(Target.Transform.MoveLocallyTo(ground + new Vector2(0, bounceHeight), cycleDuration).WithEase(Ease.OutQuad))
             .Append(Target.Transform.MoveLocallyTo(ground, cycleDuration).WithEase(Ease.InQuad))
-            .Forever();
+            .Forever(MotionKind.Decoration);
     }
 }
 
@@ -27,7 +27,7 @@ public sealed class IdleAnim_Float : BaseIdleAnimation
     protected override Tween GetAnimationTween() => Target.Transform
         .MoveLocallyTo(Target.Transform.LocalPosition + new Vector2(0, floatHeight), cycleDuration)
         .WithEase(Ease.InOutQuad)
-        .Forever(LoopMode.Yoyo);
+        .Forever(MotionKind.Decoration, LoopMode.Yoyo);
 }
 
 /// <summary>Turns on by an angle in each cycle.</summary>
@@ -43,5 +43,6 @@ public sealed class IdleAnim_Rotate : BaseIdleAnimation
         .RotateTo(Target.Transform.LocalRotation + angle, cycleDuration)
         .WithEase(ease)
         .WithDelay(cycleDelay)
-        .OnComplete(() => idleTween = GetAnimationTween().Unscaled(IsUnscaled).Idling());
+        .For(MotionKind.Decoration)
+        .OnComplete(() => idleTween = GetAnimationTween().Unscaled(IsUnscaled));
 }

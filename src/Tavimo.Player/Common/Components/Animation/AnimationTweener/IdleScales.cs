@@ -16,7 +16,7 @@ public sealed class IdleAnim_Oscillate : BaseIdleAnimation
     }
 
     protected override Tween GetAnimationTween() =>
-        new Sequence(Target).Append(StretchTo(wideScale)).Append(StretchTo(tallScale).Forever(LoopMode.Yoyo));
+        new Sequence(Target).Append(StretchTo(wideScale)).Append(StretchTo(tallScale).Forever(MotionKind.Decoration, LoopMode.Yoyo));
 
     private Tween StretchTo(Vector2 scale) => Target.Transform.ScaleTo(scale, cycleDuration / 2).WithEase(Ease.InOutSine);
 }
@@ -29,7 +29,7 @@ public sealed class IdleAnim_Pulse : BaseIdleAnimation
     protected override Swing Swings => Swing.Scale;
 
     protected override Tween GetAnimationTween() =>
-        Target.Transform.ScaleTo(targetScale, cycleDuration).WithEase(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        Target.Transform.ScaleTo(targetScale, cycleDuration).WithEase(Ease.InOutSine).Forever(MotionKind.Decoration, LoopMode.Yoyo);
 }
 
 /// <summary>Breathes between its own scale and a multiple of it.</summary>
@@ -54,5 +54,5 @@ public sealed class IdleAnim_Scale : BaseIdleAnimation
     protected override Tween GetAnimationTween() => Target.Transform
         .ScaleTo(invert ? capturedScale : capturedScale * scaleMultiplier, cycleDuration)
         .WithEase(Ease.InOutSine)
-        .Forever(LoopMode.Yoyo);
+        .Forever(MotionKind.Decoration, LoopMode.Yoyo);
 }
