@@ -26,9 +26,6 @@ public partial class Texture
     /// <summary>Whether its pixels take memory: decoded, on their way to the graphics device, or there.</summary>
     public bool HoldsPixels => IsUploaded || _decoding is not null || (_file is null && _pixels is not null);
 
-    /// <summary>Whether its package has made it ready to draw. Unlike being uploaded, this is the same without graphics.</summary>
-    internal bool IsPrepared { get; set; }
-
     /// <summary>Whether it is no larger than an icon, whose pixels take little room.</summary>
     internal bool IsSmall => Width * Height <= LargestIcon;
 
@@ -55,31 +52,6 @@ public partial class Texture
     // stalls alike however fast the machine decodes.
     private bool IsDecoded => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
         || (_decoding is { } decoding && (Runtime.Current.Host.IsStepped ? _decodingSince < Clock.Frame : decoding.IsCompleted));
-
-    /// <summary>
-    /// Frees the memory of the picture files that nothing shown draws, such as those of a pooled popup, unless they are
-    /// <see cref="KeptReady"/>. They are decoded again when they are next drawn, or with a scene that shows them.
-    /// </summary>
-    internal static void UnloadUnused()
-    {
-        var roots = Stage.Scenes.SelectMany(scene => scene.Roots).ToList();
-        var shown = Wanted(roots);
-        var hidden = PicturesOf(roots).ToHashSet();
-
-        // A small one that nothing has, such as a shadow, may be wanted at any moment by what a game makes as it plays.
-        foreach (var texture in Alive<Texture>().Where(texture => texture._file is not null && !texture.IsHeld && !shown.Contains(texture)))
-        {
-            if (texture.IsLargeFile || hidden.Contains(texture))
-                texture.Unload();
-        }
-    }
-
-    /// <summary>What something shown draws, and what is <see cref="KeptReady"/>.</summary>
-    private static HashSet<Texture> Wanted(List<SceneObject> roots)
-    {
-        var kept = roots.SelectMany(root => root.GetAllInChildren<KeptReady>()).Select(each => each.Owner);
-        return [.. PicturesOf(roots, activeOnly: true), .. PicturesOf(kept)];
-    }
 
     /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
     internal static IEnumerable<Texture> PicturesOf(IEnumerable<SceneObject> roots, bool activeOnly = false)
@@ -120,13 +92,6 @@ public partial class Texture
         return _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
     }
 
-    /// <summary>Frees the pixels of a picture from a file that is no longer shown. It is decoded again when it is next wanted.</summary>
-    public void Release()
-    {
-        if (_file is not null)
-            Unload();
-    }
-
     /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
     public void Upload()
     {
@@ -152,6 +117,8 @@ public partial class Texture
         (Coverage, _decoding) = (image.Coverage, null);
         if (!IsReadable)
             _pixels = null;
+        if (!IsHeld)
+            MarkUnheld();
     }
 
     private void Unload()
@@ -159,7 +126,7 @@ public partial class Texture
         if (IsUploaded)
             Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
         _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (_handle, _decoding, _scale, IsPrepared) = (0, null, 1, false);
+        (_handle, _decoding, _scale) = (0, null, 1);
     }
 
     private Func<TextureImage> MakerOfImage(float scale)

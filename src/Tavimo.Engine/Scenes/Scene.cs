@@ -11,6 +11,9 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The pictures that its load made ready, for checking that what it shows later was declared.</summary>
+    public IReadOnlyCollection<Texture> LoadedWith { get; internal set; } = [];
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes an object one of this scene's roots, taking it from wherever it was.</summary>

@@ -44,6 +44,9 @@ public sealed partial class GameOrchestrator : Component
     /// <summary>What the step's last accepted drop landed on.</summary>
     public IGameTarget? ActiveDestination { get; private set; }
 
+    /// <summary>Whether the director declared that a step shows a picture, or that every step may: for checking what it declares.</summary>
+    public bool IsDeclared(int step, Texture picture) => _pictures.IsDeclared(step, picture);
+
     /// <summary>The running step, counted from 0.</summary>
     public int StepIndex => stepIndex;
 
@@ -100,9 +103,8 @@ public sealed partial class GameOrchestrator : Component
     // The next step's pictures are decoded while a step plays.
     private IEnumerator<Wait> SetupStepRoutine(IGameDirector director, int index)
     {
-        var shownBefore = Texture.LargeShown();
         yield return Wait.For(director.SetupStep(index));
-        _pictures.LetGoBefore(index, shownBefore);
+        _pictures.LetGoBefore(index);
         _pictures.Hold(index + 1, director.PicturesOfStep(index + 1));
     }
 
@@ -127,9 +129,10 @@ public sealed partial class GameOrchestrator : Component
         }
         else
         {
-            // What the stars do not show behind them is freed for them.
-            _pictures.LetGoOfAll();
+            // Unless the game's celebration has readied the stars already. A game's ending may show what it declared.
+            AppRoot.Instance.Session.NearEnd();
             yield return Wait.For(director.ClosureRoutine());
+            _pictures.LetGoOfAll();
             director.Session.End();
         }
 

@@ -20,7 +20,6 @@ internal sealed class BackdropOnWall(Image wall, BackgroundBuilder pattern, Imag
 
         baked.DrawOver(front.Texture);
         backdrop.Enabled = false;
-        front.Texture.Release();
         _painted = baked;
     }
 }
