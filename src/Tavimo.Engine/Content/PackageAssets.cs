@@ -71,6 +71,7 @@ public sealed class PackageAssets
         var waiting = Background.Run(decoding.GetAwaiter().GetResult);
         yield return waiting;
         waiting.Take();
+        textures.ForEach(texture => texture.Awaited());
 
         int uploaded = 0;
         foreach (var texture in textures)

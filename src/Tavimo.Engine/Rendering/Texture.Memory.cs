@@ -16,7 +16,7 @@ public partial class Texture
     private Task<TextureImage>? _decoding;
     private long _decodingSince;
     private int _holders;
-    private bool _isCountedLate;
+    private bool _isCountedLate, _isAwaited;
     private float _scale = 1;
     private float _largestShown;
 
@@ -48,10 +48,12 @@ public partial class Texture
 
     private bool IsWaiting => !IsUploaded && _file is not null && _decoding is null;
 
-    // A stepped host finishes a decode in the frame after the one that began it, as it does all background work, so that a run
-    // stalls alike however fast the machine decodes.
+    // A stepped host gives a decode the whole of the frame after the one that began it, as a slow machine needs, so that a run
+    // stalls alike however fast the machine decodes: a frame that needs it sooner waits for it. A load waits for its pictures
+    // beside the game thread, so those are there once it has.
     private bool IsDecoded => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
-        || (_decoding is { } decoding && (Runtime.Current.Host.IsStepped ? _decodingSince < Clock.Frame : decoding.IsCompleted));
+        || (_decoding is { } decoding
+            && (Runtime.Current.Host.IsStepped ? _isAwaited || _decodingSince < Clock.Frame - 1 : decoding.IsCompleted));
 
     /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
     internal static IEnumerable<Texture> PicturesOf(IEnumerable<SceneObject> roots, bool activeOnly = false)
@@ -81,6 +83,9 @@ public partial class Texture
     /// that it is decoded no finer than it is seen. Each caller gives its own largest; the picture keeps the largest of all.
     /// </summary>
     public void ShownAtMost(float size) => _largestShown = Math.Max(_largestShown, size);
+
+    /// <summary>Says that its decoding, if begun, has been waited for beside the game thread, and so is there.</summary>
+    internal void Awaited() => _isAwaited = _decoding is not null;
 
     /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
     internal Task Prefetch()
@@ -126,7 +131,7 @@ public partial class Texture
         if (IsUploaded)
             Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
         _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (_handle, _decoding, _scale) = (0, null, 1);
+        (_handle, _decoding, _scale, _isAwaited) = (0, null, 1, false);
     }
 
     private Func<TextureImage> MakerOfImage(float scale)

@@ -46,19 +46,24 @@ public sealed class PictureHoldingTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_that_waits_for_a_decode_begun_in_it_counts_as_late_and_one_begun_before_it_does_not()
+    public void A_frame_that_waits_for_a_decode_begun_in_it_or_in_the_frame_before_counts_as_late_and_one_begun_earlier_does_not()
     {
-        var (ahead, late) = (FromFile("ahead"), FromFile("late"));
+        var (early, ahead, late) = (FromFile("early"), FromFile("ahead"), FromFile("late"));
+        early.Hold();
+        _run.Step();
         ahead.Hold();
         _run.Step();
         late.Hold();
         int before = Texture.DecodedLate;
 
-        ahead.Upload();
-        int afterAhead = Texture.DecodedLate;
-        late.Upload();
+        List<int> counted = [];
+        foreach (var picture in (Texture[])[early, ahead, late])
+        {
+            picture.Upload();
+            counted.Add(Texture.DecodedLate - before);
+        }
 
-        Assert.Equal((before, before + 1), (afterAhead, Texture.DecodedLate));
+        Assert.Equal([0, 1, 2], counted);
     }
 
     private static Texture FromFile(string name)
