@@ -59,12 +59,11 @@ public sealed class PackageAssets
     /// Waits for held pictures to be decoded off the game thread, and uploads them a few a frame. Without graphics nothing is
     /// decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal static IEnumerable<IOperation?> Prepare(PictureHold held, IEnumerable<Texture>? decodedOnly = null)
+    internal static IEnumerable<IOperation?> Prepare(List<Texture> held, IEnumerable<Texture>? decodedOnly = null)
     {
         // The largest go first: the room that decoding them takes is free again before the others fill it.
         var later = (decodedOnly ?? []).ToHashSet();
-        var textures = held.Pictures
-            .Where(texture => !texture.IsUploaded)
+        var textures = held
             .OrderByDescending(texture => texture.Width * texture.Height)
             .ToList();
         var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));

@@ -20,7 +20,7 @@ public static partial class Packages
         FromPackage<T>(reference.Key, (load, assets, entry) =>
         {
             load.Result = Make<T>(entry, assets);
-            return entry.Kind == AssetKind.Built ? PackageAssets.Prepare(HeldBy(load, assets.Taken)) : [];
+            return entry.Kind == AssetKind.Built ? HoldAndReady(load, assets.Taken) : [];
         });
 
     /// <summary>
@@ -46,23 +46,27 @@ public static partial class Packages
             // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
             // object draws is either a part that the game makes as it plays, which is no larger than an object, or a whole
             // picture for a round.
-            var lasting = HeldBy(load, drawn.Where(texture => texture.IsSmall && !own.Contains(texture))
+            var lasting = drawn.Where(texture => texture.IsSmall && !own.Contains(texture))
                 .Concat(own.Where(texture => !drawn.Contains(texture) && !texture.IsLarge))
-                .Concat(KeptReady.Pictures));
-            var opening = HeldBy(load, Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true).Concat(first));
+                .Concat(KeptReady.Pictures)
+                .ToList();
+            var shown = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true).ToList();
+            List<Texture> opening = [.. shown, .. first];
 
             // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
-            var others = first.Where(texture => !own.Contains(texture));
-            foreach (var step in PackageAssets.Prepare(lasting).Concat(PackageAssets.Prepare(opening, decodedOnly: others)))
+            var uploaded = lasting.Concat(shown).Concat(first.Where(own.Contains)).ToHashSet();
+            var fresh = Fresh([.. lasting, .. opening]);
+            var holds = (Lasting: HeldBy(load, lasting), Opening: HeldBy(load, opening));
+            foreach (var step in PackageAssets.Prepare(fresh, decodedOnly: first.Where(texture => !uploaded.Contains(texture))))
                 yield return step;
 
             var scene = Stage.Load(key, roots, LoadMode.Additive);
             scene.Own(load);
-            scene.LoadedWith = [.. lasting.Pictures, .. opening.Pictures];
+            scene.LoadedWith = [.. holds.Lasting.Pictures, .. holds.Opening.Pictures];
             load.Result = scene;
 
             // Its renderers, now active, and the game's declarations, which it has started, hold what it shows from here on.
-            Lifecycle.AtEndOfFrame(opening.Dispose);
+            Lifecycle.AtEndOfFrame(holds.Opening.Dispose);
         }
     }
 
@@ -88,7 +92,7 @@ public static partial class Packages
         IEnumerable<IOperation?> Steps(ContentOperation<SceneObject> load, PackageAssets assets, CatalogEntry entry)
         {
             var instance = Make<Template>(entry, assets).Build().With(new PackageHold(load));
-            foreach (var step in PackageAssets.Prepare(HeldBy(load, assets.Taken)))
+            foreach (var step in HoldAndReady(load, assets.Taken))
                 yield return step;
 
             load.Result = parent.Exists() ? parent.Add(instance) : throw new ContentFaultException(ContentFault.Cancelled, entry.Key);
@@ -114,6 +118,17 @@ public static partial class Packages
         AssetKind.Clip => assets.Clip(entry.Key),
         _ => Library.Builders[entry.Key](assets),
     });
+
+    /// <summary>Holds pictures until a load is released, and gives the steps that make them ready to draw.</summary>
+    private static IEnumerable<IOperation?> HoldAndReady(ContentOperation load, IEnumerable<Texture> pictures)
+    {
+        var fresh = Fresh(pictures);
+        HeldBy(load, pictures);
+        return PackageAssets.Prepare(fresh);
+    }
+
+    // What the graphics device has already is left alone.
+    private static List<Texture> Fresh(IEnumerable<Texture> pictures) => [.. pictures.Where(texture => !texture.IsUploaded).Distinct()];
 
     /// <summary>Holds pictures until a load is released.</summary>
     private static PictureHold HeldBy(ContentOperation load, IEnumerable<Texture> pictures)
