@@ -59,11 +59,14 @@ public sealed class PackageAssets
     /// Waits for held pictures to be decoded off the game thread, and uploads them a few a frame. Without graphics nothing is
     /// decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal static IEnumerable<IOperation?> Prepare(List<Texture> held, IEnumerable<Texture>? decodedOnly = null)
+    internal static IEnumerable<IOperation?> Prepare(IEnumerable<Texture> held, IEnumerable<Texture>? decodedOnly = null)
     {
-        // The largest go first: the room that decoding them takes is free again before the others fill it.
+        // The largest go first: the room that decoding them takes is free again before the others fill it. What the graphics
+        // device has already is left alone.
         var later = (decodedOnly ?? []).ToHashSet();
         var textures = held
+            .Where(texture => !texture.IsUploaded)
+            .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)
             .ToList();
         var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));
@@ -73,16 +76,13 @@ public sealed class PackageAssets
         textures.ForEach(texture => texture.Awaited());
 
         int uploaded = 0;
-        foreach (var texture in textures)
+        foreach (var texture in textures.Where(texture => !later.Contains(texture)))
         {
             if (uploaded >= PixelsPerFrame)
             {
                 uploaded = 0;
                 yield return null;
             }
-
-            if (later.Contains(texture))
-                continue;
 
             texture.Upload();
             uploaded += texture.Width * texture.Height;

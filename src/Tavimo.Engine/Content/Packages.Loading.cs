@@ -19,8 +19,9 @@ public static partial class Packages
     public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class =>
         FromPackage<T>(reference.Key, (load, assets, entry) =>
         {
+            var before = assets.Taken.ToHashSet();
             load.Result = Make<T>(entry, assets);
-            return entry.Kind == AssetKind.Built ? HoldAndReady(load, assets.Taken) : [];
+            return entry.Kind == AssetKind.Built ? HoldAndReady(load, assets.Taken.Where(picture => !before.Contains(picture))) : [];
         });
 
     /// <summary>
@@ -55,7 +56,7 @@ public static partial class Packages
 
             // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
             var uploaded = lasting.Concat(shown).Concat(first.Where(own.Contains)).ToHashSet();
-            var fresh = Fresh([.. lasting, .. opening]);
+            var fresh = Unheld([.. lasting, .. opening]);
             var holds = (Lasting: HeldBy(load, lasting), Opening: HeldBy(load, opening));
             foreach (var step in PackageAssets.Prepare(fresh, decodedOnly: first.Where(texture => !uploaded.Contains(texture))))
                 yield return step;
@@ -122,13 +123,13 @@ public static partial class Packages
     /// <summary>Holds pictures until a load is released, and gives the steps that make them ready to draw.</summary>
     private static IEnumerable<IOperation?> HoldAndReady(ContentOperation load, IEnumerable<Texture> pictures)
     {
-        var fresh = Fresh(pictures);
+        var fresh = Unheld(pictures);
         HeldBy(load, pictures);
         return PackageAssets.Prepare(fresh);
     }
 
-    // What the graphics device has already is left alone.
-    private static List<Texture> Fresh(IEnumerable<Texture> pictures) => [.. pictures.Where(texture => !texture.IsUploaded).Distinct()];
+    // What something holds already is on its way or there, and is left alone; so the steps are the same with graphics or without.
+    private static List<Texture> Unheld(IEnumerable<Texture> pictures) => [.. pictures.Where(texture => !texture.IsHeld).Distinct()];
 
     /// <summary>Holds pictures until a load is released.</summary>
     private static PictureHold HeldBy(ContentOperation load, IEnumerable<Texture> pictures)
