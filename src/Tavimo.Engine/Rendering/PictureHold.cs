@@ -14,8 +14,11 @@ public sealed class PictureHold : IDisposable
 
     public IReadOnlyList<Texture> Pictures => _pictures ?? [];
 
-    /// <summary>Holds every picture that the renderers beneath a part may draw, hidden ones too, as a popup does before it opens.</summary>
-    public static PictureHold Of(SceneObject part) => new(Texture.PicturesOf([part]));
+    /// <summary>
+    /// Holds every picture that the renderers beneath a part may draw, but for those in branches that are hidden, such as the
+    /// figure of the other child, as a popup does before it opens.
+    /// </summary>
+    public static PictureHold Of(SceneObject part) => new(Texture.PicturesOf([part], activeOnly: true));
 
     public void Dispose()
     {
