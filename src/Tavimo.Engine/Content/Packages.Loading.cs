@@ -47,23 +47,25 @@ public static partial class Packages
             // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
             // object draws is either a part that the game makes as it plays, which is no larger than an object, or a whole
             // picture for a round.
-            var lasting = drawn.Where(texture => texture.IsSmall && !own.Contains(texture))
+            var made = drawn.Where(texture => texture.IsSmall && !own.Contains(texture))
                 .Concat(own.Where(texture => !drawn.Contains(texture) && !texture.IsLarge))
-                .Concat(KeptReady.Pictures)
                 .ToList();
+            var kept = KeptReady.Pictures.ToList();
+            List<Texture> lasting = [.. made, .. kept];
             var shown = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true).ToList();
             List<Texture> opening = [.. shown, .. first];
 
             // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
             var uploaded = lasting.Concat(shown).Concat(first.Where(own.Contains)).ToHashSet();
             var fresh = Unheld([.. lasting, .. opening]);
-            var holds = (Lasting: HeldBy(load, lasting), Opening: HeldBy(load, opening));
+            var holds = (Made: HeldBy(load, made), Kept: HeldBy(load, kept), Opening: HeldBy(load, opening));
             foreach (var step in PackageAssets.Prepare(fresh, decodedOnly: first.Where(texture => !uploaded.Contains(texture))))
                 yield return step;
 
             var scene = Stage.Load(key, roots, LoadMode.Additive);
             scene.Own(load);
-            scene.LoadedWith = [.. holds.Lasting.Pictures, .. holds.Opening.Pictures];
+            scene.LoadedWith = [.. holds.Made.Pictures, .. holds.Kept.Pictures, .. holds.Opening.Pictures];
+            scene.Making = holds.Made;
             load.Result = scene;
 
             // Its renderers, now active, and the game's declarations, which it has started, hold what it shows from here on.

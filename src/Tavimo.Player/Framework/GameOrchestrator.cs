@@ -108,6 +108,16 @@ public sealed partial class GameOrchestrator : Component
         _pictures.Hold(index + 1, director.PicturesOfStep(index + 1));
     }
 
+    /// <summary>
+    /// Says that the last step is under way, so that what the stars show is readied; and, to make room for them, has the scene
+    /// let go of what it held for what it might make as it plays. What still shows is held by its renderers.
+    /// </summary>
+    internal void NearEnd()
+    {
+        AppRoot.Instance.Session.NearEnd();
+        Owner.Scene?.StopMaking();
+    }
+
     private void Advance()
     {
         if (!isAdvancing && Director is not null)
@@ -129,8 +139,8 @@ public sealed partial class GameOrchestrator : Component
         }
         else
         {
-            // Unless the game's celebration has readied the stars already. A game's ending may show what it declared.
-            AppRoot.Instance.Session.NearEnd();
+            // Unless the game's last celebration has said so already. A game's ending may show what it declared.
+            NearEnd();
             yield return Wait.For(director.ClosureRoutine());
             _pictures.LetGoOfAll();
             director.Session.End();
