@@ -26,8 +26,9 @@ public static partial class Packages
 
     /// <summary>
     /// Adds a scene, named by its key, ready to draw with what it shows as it starts and what it <see cref="IShowsPicturesFirst"/>,
-    /// which it holds until it has played its first frame; with what it may make as it plays and what is <see cref="KeptReady"/>,
-    /// which it holds for as long as it lives; so that nothing is to be decoded once it plays. What it hides, and the whole pictures
+    /// which it holds until it has played its first frame; with what it may make as it plays, which it holds until
+    /// <see cref="Scene.StopMaking"/>, and what is <see cref="KeptReady"/>, which it holds for as long as it lives; so that nothing
+    /// is to be decoded once it plays. What it hides, and the whole pictures
     /// that it holds aside, wait until they are declared for a step. Unloading it releases the package.
     /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
