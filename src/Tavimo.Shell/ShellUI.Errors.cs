@@ -23,6 +23,10 @@ public static partial class ShellUI
         ShowErrorWithRetry(IconKind.Error_Server, "الخادم غير متاح", message, onPrimary, onClose);
     }
 
+    /// <summary>Tells the parent that the device's date or time may be wrong, which is why no secure connection could be made.</summary>
+    public static void ShowError_WrongClock(Action? onPrimary, Action? onClose = null) => ShowErrorWithRetry(
+        IconKind.Exclamation_Triangle, FailureSentences.WrongClockTitle, FailureSentences.WrongClock, onPrimary, onClose);
+
     public static void ShowError_StaleGame(Action? onPrimary = null, Action? onClose = null) => ShowErrorWithoutRetry(
         IconKind.Error_Server, "تعذّر تحميل اللعبة", "ملفات اللعبة قديمة أو تالفة. يرجى حذف اللعبة وإعادة تحميلها.", onPrimary, onClose);
 

@@ -66,6 +66,43 @@ public class DamagedDataTests
         Assert.Empty(Directory.GetFileSystemEntries(DataFiles.Folder, "*.tmp"));
     }
 
+    [Theory]
+    [InlineData("0.2,", "\"text\",")]
+    [InlineData("T07:00:00", "the day before")]
+    public void A_bad_record_is_kept_aside_and_told_once_and_the_good_ones_are_shown_and_kept(string good, string bad)
+    {
+        const string Record = "{\"Skills\":1,\"PerformanceScore\":SCORE,\"Completed\":true,\"HasDuration\":false,\"DurationSeconds\":0,"
+            + "\"TimestampUtc\":\"2027-03-01THOUR:00:00.0000000Z\",\"GameId\":\"count_picker\"}";
+        string[] records = [.. new[] { ("0.2", "05"), ("0.3", "06"), ("0.2", "07"), ("0.9", "08"), ("1", "08") }
+            .Select(record => Record.Replace("SCORE", record.Item1).Replace("HOUR", record.Item2))];
+        int damaged = Array.FindIndex(records, record => record.Contains(good));
+        records[damaged] = records[damaged].Replace(good, bad);
+        string text = $"{{\"Items\":[{string.Join(",", records)}]}}";
+
+        using var run = new AppRun();
+        File.WriteAllText(DataFiles.PathOf(History), text);
+        run.Reopen();
+
+        const string Unread = "تعذّرت قراءة بعض النتائج القديمة، فحفظناها جانباً كما هي", Usual = "آخر ثلاثة أيام";
+        Assert.Equal([("في تحسّن", Unread), ("في تحسّن", Usual)], new[] { ReportOnNumbers(run), ReportOnNumbers(run) });
+        Play(run);
+        run.Reopen();
+
+        Assert.Equal(records.Length, run.App.Skills.Records.Count);
+        Assert.Equal(text, File.ReadAllText(DataFiles.PathOf(History + ".damaged1")));
+        Assert.Equal(Usual, ReportOnNumbers(run).Told);
+    }
+
+    // What the report says of the numbers, and above the skills.
+    private static (string Trend, string Told) ReportOnNumbers(AppRun run)
+    {
+        run.Click(run.Screen<HomeScreen>().progressBtn);
+        var report = run.Popup<SkillReportPopup>();
+        var told = (report.container.GetAllInChildren<SkillReportEntry>()[0].rowValue!.Text, report.subtitleText!.Text);
+        run.Answer<SkillReportPopup>(popup => popup.closeButton);
+        return told;
+    }
+
     private static void Play(AppRun run)
     {
         run.ChooseCharacter();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavimo.Shell;
 
 namespace Tavimo.Games.Tests;
@@ -5,11 +6,19 @@ namespace Tavimo.Games.Tests;
 /// <summary>A data folder that stops taking saves while the child plays.</summary>
 public sealed class UnsavedResultTests
 {
-    private const string Game = "shape_lookup";
+    private const string Game = "shape_lookup", Other = "count_picker";
+
+    private const string RefusedFolder =
+        "لم نتمكّن من حفظ نتائج طفلك، لأن الحاسوب لم يسمح لتافيمو بالحفظ في مجلده. يرجى طلب المساعدة ممّن يعتني بهذا الحاسوب، وسنحاول حفظها مرة أخرى.";
+
+    /// <summary>A way out of the stars.</summary>
+    public enum End { Home, Again, Next }
 
     [OnOwnDiskTheory]
     [InlineData(FailureCodes.DiskFull, "لم نتمكّن من حفظ نتائج طفلك لأن ذاكرة الجهاز ممتلئة. يرجى حذف بعض الملفات، وسنحاول حفظها مرة أخرى.")]
-    [InlineData(FailureCodes.FolderNotWritable, "لم نتمكّن من حفظ نتائج طفلك لأن مجلد بيانات تافيمو لا يقبل الحفظ. سنحاول حفظها مرة أخرى.")]
+    [InlineData(FailureCodes.FolderNotWritable, RefusedFolder)]
+    [InlineData(FailureCodes.DiskFailure,
+        "لم نتمكّن من حفظ نتائج طفلك بسبب خطأ في قرص الحاسوب. يرجى إعادة تشغيل الحاسوب، فإن تكرّر الخطأ فاطلب المساعدة ممّن يعتني به. سنحاول حفظها مرة أخرى.")]
     public void A_result_that_is_not_saved_is_kept_and_tried_again_and_the_parent_is_told_once_after_the_game(
         string code, string told)
     {
@@ -17,7 +26,7 @@ public sealed class UnsavedResultTests
         using var run = new AppRun(dataFolder: disk.Folder);
         run.ChooseCharacter();
         run.Install(Game);
-        disk.Break(code);
+        Break(disk, code);
 
         for (int game = 0; game < 2; game++)
         {
@@ -38,8 +47,91 @@ public sealed class UnsavedResultTests
         }
 
         // Mended before the exit, the disk takes both results then.
-        disk.Mend();
+        Mend(disk, code);
         run.Reopen();
         Assert.Equal(2, run.App.Skills.Records.Count);
     }
+
+    [OnOwnDiskTheory]
+    [InlineData(End.Home)]
+    [InlineData(End.Again)]
+    [InlineData(End.Next)]
+    public void Every_way_out_of_the_stars_tries_again_and_tells_the_parent_before_the_next_game(End end)
+    {
+        using var disk = new OwnDisk();
+        using var run = new AppRun(dataFolder: disk.Folder);
+        run.ChooseCharacter();
+        run.Install(Other);
+        run.Install(Game);
+        disk.Break(FailureCodes.FolderNotWritable);
+        run.Launch(Game);
+
+        new Child(run).PlayToStars();
+        Leave(run, end);
+        Assert.Equal(RefusedFolder, run.Popup<ErrorPopup>().messageText.Text);
+        Assert.True(end is End.Home ? run.Screen<GameSelectScreen>().IsRunning : run.App.Session.TimeFrozen);
+        run.Answer<ErrorPopup>(error => error.closeButton);
+        GoOn(run, end);
+
+        // Once told, the parent is not told again; and once the disk is mended, the next way out saves.
+        new Child(run).PlayToStars();
+        disk.Mend();
+        Leave(run, end);
+        Assert.Equal(2, SavedRecords(disk.Folder));
+        GoOn(run, end);
+        Assert.IsNotType<ErrorPopup>(run.TopPopup);
+    }
+
+    // Home is reached once the game has gone.
+    private static void Leave(AppRun run, End end)
+    {
+        run.Answer<GameOverPopup>(stars => end switch
+        {
+            End.Home => stars.homeButton,
+            End.Again => stars.againButton,
+            _ => stars.nextGameSlots.Single(slot => slot.button!.IsRunning).button,
+        });
+        if (end is End.Home)
+            run.Screen<GameSelectScreen>();
+    }
+
+    // Into the next game, where the stars led.
+    private static void GoOn(AppRun run, End end)
+    {
+        if (end is End.Home)
+        {
+            run.Launch(Game);
+            return;
+        }
+
+        run.WaitOut(() => run.App.Session is { IsActive: true, TimeFrozen: false } && !run.App.Overlay.IsTransitionShowing
+            ? null
+            : "the next game does not start");
+    }
+
+    private static int SavedRecords(string folder)
+    {
+        using var history = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "skills.json")));
+        return history.RootElement.GetProperty("Items").GetArrayLength();
+    }
+
+    // A failure of the disk that is neither a full disk nor a refused write: the drafts of the data files are links in a loop,
+    // which the system will not follow.
+    private static void Break(OwnDisk disk, string code)
+    {
+        if (code is not FailureCodes.DiskFailure)
+            disk.Break(code);
+        else
+            Array.ForEach(Drafts(disk), draft => File.CreateSymbolicLink(draft, draft));
+    }
+
+    private static void Mend(OwnDisk disk, string code)
+    {
+        if (code is not FailureCodes.DiskFailure)
+            disk.Mend();
+        else
+            Array.ForEach(Drafts(disk), File.Delete);
+    }
+
+    private static string[] Drafts(OwnDisk disk) => [.. new[] { "skills.json", "preferences.json" }.Select(name => Path.Combine(disk.Folder, name + ".tmp"))];
 }

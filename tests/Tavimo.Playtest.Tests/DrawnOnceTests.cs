@@ -33,6 +33,54 @@ public sealed class DrawnOnceTests : IDisposable
         Assert.InRange(Differences(fresh, grown, tolerance: 10), 0, fresh.Width * fresh.Height / 100);
     }
 
+    // Until a frame is drawn nothing asks for the backdrop's pixels, so its decode is held back until after the wall is baked.
+    [Theory]
+    [InlineData(GraphicsTier.Low)]
+    [InlineData(GraphicsTier.Mid)]
+    public void A_backdrop_whose_pixels_come_after_the_wall_is_baked_stays_in_front_until_it_is_painted_in(GraphicsTier tier)
+    {
+        var live = WallBeside(School(GraphicsTier.High, out _));
+        using var run = new AppRun(tier: tier, prepare: _display.Attach);
+        run.ChooseCharacter();
+        int late = Texture.DecodedLate;
+        run.Enter(GameCategory.School);
+        run.StepSeconds(1);
+        var image = Stage.FindAll<Image>().Single(image => image.Name == "Backdrop");
+        var backdrop = image.Sprite!.Texture;
+        var waiting = (image.Enabled, backdrop.HoldsPixels, Texture.DecodedLate - late);
+
+        run.DrawsEveryFrame = true;
+        run.Step(3);
+        var shot = WallBeside(run.Screenshot());
+
+        Assert.Equal((true, false, 0), waiting);
+        Assert.Equal((false, false), (image.Enabled, backdrop.HoldsPixels));
+        Assert.InRange(Differences(live, shot, tolerance: 10), 0, live.Width * live.Height / 100);
+    }
+
+    // As on the desktop, every frame is drawn unless it would look like the last, so most are summed up before they are drawn.
+    [Theory]
+    [InlineData(GraphicsTier.Low)]
+    [InlineData(GraphicsTier.Mid)]
+    [InlineData(GraphicsTier.High)]
+    public void A_places_page_shows_its_wall_and_backdrop_after_a_game_played_to_its_stars(GraphicsTier tier)
+    {
+        const string Game = "color_hatch";
+        using var run = new AppRun(tier: tier, prepare: _display.Attach) { DrawsEveryFrame = true };
+        run.ChooseCharacter();
+        run.Install(Game);
+        run.StepSeconds(3);
+        var before = run.Screenshot();
+
+        run.Launch(Game);
+        new Child(run).PlayToStars();
+        run.LeaveStars();
+        run.StepSeconds(3);
+
+        var (wallBefore, wallAfter) = (WallBeside(before), WallBeside(run.Screenshot()));
+        Assert.InRange(Differences(wallBefore, wallAfter, tolerance: 10), 0, wallBefore.Width * wallBefore.Height / 100);
+    }
+
     [Fact]
     public void A_games_world_is_drawn_by_the_games_camera_alone()
     {
@@ -77,8 +125,9 @@ public sealed class DrawnOnceTests : IDisposable
     }
 
     /// <summary>
-    /// The School's games, whose wall stands still on every tier, and whether its backdrop draws and holds pixels of its own; in a
-    /// window that the School was entered in at a smaller size, when one is given, and that then grew to the display's.
+    /// The School's games, drawn frame by frame as on the desktop, whose wall stands still on every tier, and whether its backdrop
+    /// draws and holds pixels of its own; in a window that the School was entered in at a smaller size, when one is given, and
+    /// that then grew to the display's.
     /// </summary>
     private Pixels School(GraphicsTier tier, out (bool Draws, bool Holds) backdrop, Vector2? startingSize = null)
     {
@@ -86,7 +135,8 @@ public sealed class DrawnOnceTests : IDisposable
         {
             _display.Attach(host);
             host.WindowSize = startingSize ?? host.WindowSize;
-        });
+        })
+        { DrawsEveryFrame = true };
         run.ChooseCharacter();
         run.Enter(GameCategory.School);
         run.StepSeconds(3);
@@ -110,6 +160,9 @@ public sealed class DrawnOnceTests : IDisposable
         world = Stage.FindAll<OverlayCameraMarker>().Single().Get<Camera>()!;
         return run;
     }
+
+    /// <summary>The right of a place's page, beside the tiles, below its button and away from the child, who moves.</summary>
+    private static Pixels WallBeside(Pixels page) => page.Crop(240, 0, 80, 140);
 
     private static int Differences(Pixels first, Pixels second, int tolerance = 2)
     {

@@ -40,7 +40,6 @@ public sealed class AppRoot : Component
         var runtime = Runtime.Current;
         runtime.VerticalSync = false;
         runtime.TargetFrameRate = 60;
-        runtime.BackgroundLoadingPriority = ThreadPriority.BelowNormal;
 
         Device = new DeviceInfo();
         Settings = Owner.Add(new SettingsService());

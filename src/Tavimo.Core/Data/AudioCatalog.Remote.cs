@@ -34,6 +34,22 @@ public sealed partial class AudioCatalog
         Logger.LogDiagnosis($"[AudioCatalog] Registered remote SFX '{key}'");
     }
 
+    /// <summary>Forgets the loaded voices and effects whose clips lie where <paramref name="isFrom"/> says, so that they are loaded again.</summary>
+    /// <param name="isFrom">Takes the content key of a clip.</param>
+    public void ForgetRemote(Func<string?, bool> isFrom)
+    {
+        foreach (var voice in remoteVoEntries)
+        {
+            if (isFrom(voice.boyClipRef?.Key))
+                _loadedRemoteVoBoy.Remove(voice.key);
+            if (isFrom(voice.girlClipRef?.Key))
+                _loadedRemoteVoGirl.Remove(voice.key);
+        }
+
+        foreach (var effect in remoteSfxEntries.Where(effect => isFrom(effect.clipRef?.Key)))
+            _loadedRemoteSfx.Remove(effect.key);
+    }
+
     public bool IsRemoteNasheedLoaded(string key) => _loadedRemoteNasheed.Exists(entry => string.Equals(entry.key, key, AnyCase));
 
     public bool IsRemoteVOLoaded(string key) => IsRemoteVOLoaded(key, KidGender.Boy) && IsRemoteVOLoaded(key, KidGender.Girl);

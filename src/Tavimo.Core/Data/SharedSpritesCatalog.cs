@@ -49,6 +49,13 @@ public sealed class SharedSpritesCatalog
         Logger.LogDiagnosis($"[SharedSpritesCatalog] Registered graphspriteic '{key}'");
     }
 
+    /// <summary>Forgets the loaded pictures whose content keys lie where <paramref name="isFrom"/> says, so that they are loaded again.</summary>
+    public void Forget(Func<string?, bool> isFrom)
+    {
+        foreach (var entry in remoteSpriteEntries.Where(entry => isFrom(entry.spriteRef?.Key)))
+            _loadedSprites.Remove(entry.key);
+    }
+
     public RemoteSpriteEntry? GetEntry(string? key) => remoteSpriteEntries.Find(entry => Keys.Equals(entry.key, key));
 
     /// <inheritdoc cref="RequestedKeys.Missing"/>

@@ -11,6 +11,8 @@ internal sealed class SoundIndex
 
     public void Set(string key, AudioClip clip, AudioParams parameters) => _records[key] = new Record(clip, parameters);
 
+    public void Remove(string? key) => _records.Remove(key ?? "");
+
     /// <summary>Adds the entries that have a key and a clip. The first of a key stays, and later ones are reported.</summary>
     public SoundIndex Add(IEnumerable<AudioCatalog.Entry> entries, Action<string>? onDuplicate = null)
     {

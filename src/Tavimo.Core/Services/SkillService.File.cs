@@ -8,30 +8,50 @@ public sealed partial class SkillService
 {
     private const string FileName = "skills.json", OlderFileName = "progress.json";
 
-    // What could not be read may still be mended by hand, so the next save must not write over it.
+    // What could not be read, whole or in part, may still be mended by hand, so the next save must not write over it.
     private bool _fileIsUnreadable;
 
-    // Why the history in memory holds more than its file; it is saved again with the next result, when a game is left and at
+    // Whether the parent is still to be told that a part of the history was kept aside.
+    private bool _hasUnreadNews;
+
+    // Why the history in memory holds more than its file; it is saved again with the next result, at every end of a game and at
     // the exit.
     private Exception? _unsaved;
     private bool _hasToldOfFailure;
 
-    /// <summary>Raised once in a run at most, when the history could not be saved even when tried again after a game.</summary>
-    public event Action<Failure>? SavingFailed;
-
     /// <summary>Whether a result is held in memory alone, since its save failed.</summary>
     public bool HasUnsavedResults => _unsaved is not null;
 
-    /// <summary>Saves again a history whose save failed. Only its caller knows that nobody is playing, so it alone says so.</summary>
-    public void SaveAgainIfUnsaved()
+    /// <summary>
+    /// Whether a part of the history, or the whole file, could not be read when it was loaded, and has been kept aside; true only the
+    /// first time that it is asked, since the parent is told once.
+    /// </summary>
+    public bool TakeNewsOfUnread()
+    {
+        Load();
+        bool news = _hasUnreadNews;
+        _hasUnreadNews = false;
+        return news;
+    }
+
+    /// <summary>
+    /// Saves again a history whose save failed, and gives the failure to tell the parent of the first time in a run that it fails
+    /// again; null otherwise. Only its caller knows that nobody is playing, so it alone tells.
+    /// </summary>
+    public Failure? SaveAgainIfUnsaved()
     {
         if (_unsaved is null || Save() || _hasToldOfFailure)
-            return;
+            return null;
 
         _hasToldOfFailure = true;
-        string code = FileErrors.IsDiskFull(_unsaved) ? FailureCodes.DiskFull : FailureCodes.FolderNotWritable;
-        SavingFailed?.Invoke(new Failure(code, _unsaved.Message, _unsaved));
+        return new Failure(CodeOf(_unsaved), _unsaved.Message, _unsaved);
     }
+
+    // A parent can mend a full disk or a refused folder, and each is told as itself; any other failure of the disk is told as one.
+    private static string CodeOf(Exception error) =>
+        FileErrors.IsDiskFull(error) ? FailureCodes.DiskFull
+        : FileErrors.IsWriteRefused(error) ? FailureCodes.FolderNotWritable
+        : FailureCodes.DiskFailure;
 
     private void LoadFromDisk()
     {
@@ -49,23 +69,25 @@ public sealed partial class SkillService
                 Logger.LogDiagnosis("[SkillService] Migrating records from progress.json → skills.json");
 
             string name = migrating ? OlderFileName : FileName;
-            if (JsonSerializer.Deserialize(DataFiles.ReadText(name), HistoryJson.Default.RecordListWrapper)?.Items is not { } items)
-            {
-                _fileIsUnreadable = !migrating;
-                return;
-            }
-
-            foreach (var item in items)
-                _records.Add(item.ToRecord());
+            _records.AddRange(ReadRecords(DataFiles.ReadText(name), out bool whole));
             Logger.LogDiagnosis($"[SkillService] Loaded {_records.Count} records from {DataFiles.PathOf(name)}");
+            if (!whole)
+                SetAside(migrating, $"[SkillService] Some of {name} could not be read; it is kept as it is beside the history.");
             if (migrating)
                 Save();
         }
-        catch (Exception error) when (error is JsonException or FormatException || FileErrors.Is(error))
+        catch (Exception error) when (FileErrors.Is(error))
         {
-            _fileIsUnreadable = !migrating;
-            Logger.LogWarning("[SkillService] Load failed: " + error.Message);
+            SetAside(migrating, "[SkillService] Load failed: " + error.Message);
         }
+    }
+
+    // The older file is only ever read, so it stays where it is.
+    private void SetAside(bool migrating, string warning)
+    {
+        _fileIsUnreadable = !migrating;
+        _hasUnreadNews = true;
+        Logger.LogWarning(warning);
     }
 
     private bool Save()
@@ -97,7 +119,7 @@ public sealed partial class SkillService
             DataFiles.Delete(OlderFileName);
             DataFiles.Delete(FileName);
             DataFiles.DeleteKeptAside(FileName);
-            _fileIsUnreadable = false;
+            (_fileIsUnreadable, _hasUnreadNews) = (false, false);
             _unsaved = null;
             Logger.LogInfo("[SkillService] Skills history reset — records cleared and save file deleted.");
         }
@@ -132,6 +154,7 @@ public sealed partial class SkillService
     }
 
     [JsonSerializable(typeof(RecordListWrapper))]
+    [JsonSerializable(typeof(RecordDto))]
     [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
     private sealed partial class HistoryJson : JsonSerializerContext;
 }

@@ -8,6 +8,7 @@ public static class FailureCodes
     public const string DiskFull = "disk_full";
     public const string FolderNotWritable = "folder_not_writable";
     public const string Server = "server";
+    public const string CertificateDates = "certificate_dates";
     public const string InsecureAddress = "insecure_address";
     public const string NotInFolder = "not_in_folder";
     public const string DiskFailure = "disk_failure";
@@ -18,6 +19,8 @@ public static class FailureCodes
     public const string SceneNotInCatalog = "scene_not_in_catalog";
     public const string SceneLoadFailed = "scene_load_failed";
     public const string RelaunchFailed = "relaunch_failed";
+    public const string NotCached = "not_cached";
+    public const string DamagedInCache = "damaged_in_cache";
     public const string Unexpected = "unexpected";
 
     // A code that is not here gets the error report.
@@ -35,6 +38,9 @@ public static class FailureCodes
         ["unreachable"] = FailureKind.Server,
         ["connection"] = FailureKind.Server,
         [Server] = FailureKind.Server,
+        [CertificateDates] = FailureKind.WrongClock,
+        [NotCached] = FailureKind.Damaged,
+        [DamagedInCache] = FailureKind.Damaged,
     };
 
     public static FailureKind KindOf(string code) => Kinds.GetValueOrDefault(code, FailureKind.Report);
@@ -50,13 +56,14 @@ public static class FailureCodes
         ContentFault.Unreachable => "unreachable",
         ContentFault.ConnectionRefused or ContentFault.ConnectionCut or ContentFault.Untrusted => "connection",
         ContentFault.Timeout => "timeout",
+        ContentFault.CertificateDates => CertificateDates,
         ContentFault.UnknownKey => "invalid_key",
         ContentFault.InsecureAddress => InsecureAddress,
         ContentFault.MissingFromFolder => NotInFolder,
         ContentFault.DiskFull => DiskFull,
         ContentFault.DiskFailure => DiskFailure,
-        ContentFault.NotCached => "not_cached",
-        ContentFault.DamagedInCache => "damaged_in_cache",
+        ContentFault.NotCached => NotCached,
+        ContentFault.DamagedInCache => DamagedInCache,
         ContentFault.Cancelled => "cancelled",
         _ => Unexpected,
     };

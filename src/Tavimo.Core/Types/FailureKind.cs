@@ -14,4 +14,10 @@ public enum FailureKind
 
     /// <summary>The popup that blames the content host, with the code and a retry.</summary>
     Server,
+
+    /// <summary>The popup that asks to check the device's date and time, with a retry.</summary>
+    WrongClock,
+
+    /// <summary>The popup that says that the game's files were damaged, whose tile then downloads them again.</summary>
+    Damaged,
 }

@@ -5,8 +5,11 @@ using static SDL.SDL_EventType;
 namespace Tavimo.Desktop;
 
 /// <summary>Turns SDL's events into the engine's.</summary>
-internal sealed unsafe class SdlEvents(Display display)
+/// <param name="kindOfTouch">What kind of device a finger is on; SDL's own answer when not given.</param>
+internal sealed unsafe class SdlEvents(Display display, Func<SDL_TouchID, SDL_TouchDeviceType>? kindOfTouch = null)
 {
+    private readonly Func<SDL_TouchID, SDL_TouchDeviceType> _kindOfTouch = kindOfTouch ?? SDL3.SDL_GetTouchDeviceType;
+
     // SDL never gives a finger this number.
     private const long MouseId = 0;
 
@@ -70,7 +73,7 @@ internal sealed unsafe class SdlEvents(Display display)
 
     // A laptop's touchpad has fingers too, but they move the mouse rather than touch the window.
     private HostEvent? Finger(HostEventKind kind, in SDL_TouchFingerEvent finger) =>
-        SDL3.SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+        _kindOfTouch(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
             ? new HostEvent(kind, new Vector2(finger.x, 1 - finger.y) * display.Size, (long)finger.fingerID)
             : null;
 }

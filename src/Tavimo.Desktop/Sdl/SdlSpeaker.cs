@@ -18,7 +18,7 @@ internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
     public static SdlSpeaker? TryOpen(out string? failure)
     {
         failure = null;
-        AlsaMessages.Drop();
+        SoundLibraryMessages.Drop();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = Channels, freq = ISpeaker.SampleRate };

@@ -9,6 +9,7 @@ public sealed class AudioClip : Resource
     // Read again from its package whenever it is decoded, rather than held.
     private Func<byte[]>? _file;
     private Samples? _samples;
+    private Action<Exception>? _whenUnreadable;
 
     private AudioClip(string name, int sampleRate, long frames) : base(name) => (SampleRate, _frames) = (sampleRate, frames);
 
@@ -17,15 +18,16 @@ public sealed class AudioClip : Resource
 
     internal int SampleRate { get; }
 
-    /// <summary>A clip of an Ogg Vorbis file. Throws <see cref="InvalidDataException"/> when the file is not one.</summary>
-    public static AudioClip FromOgg(string name, byte[] file) => FromOgg(name, () => file);
+    /// <summary>Whether its file could not be read or decoded, so that it plays as silence.</summary>
+    public bool IsBroken { get; private set; }
 
-    /// <summary>A clip of an Ogg Vorbis file that is read afresh each time that it is decoded. Read on the game thread.</summary>
-    internal static AudioClip FromOgg(string name, Func<byte[]> file)
-    {
-        var (sampleRate, frames) = OggHeader.Read(file());
-        return new AudioClip(name, sampleRate, frames) { _file = file };
-    }
+    /// <summary>A clip of an Ogg Vorbis file. Throws <see cref="InvalidDataException"/> when the file is not one.</summary>
+    public static AudioClip FromOgg(string name, byte[] file) => FromOgg(name, OggHeader.Read(file), () => file, null);
+
+    /// <summary>A clip of an Ogg Vorbis file whose header has been read, and which is read afresh each time that it is decoded.</summary>
+    /// <param name="whenUnreadable">Told, on the game thread and once, that the file could not be read or decoded.</param>
+    internal static AudioClip FromOgg(string name, (int SampleRate, long Frames) header, Func<byte[]> file, Action<Exception>? whenUnreadable) =>
+        new(name, header.SampleRate, header.Frames) { _file = file, _whenUnreadable = whenUnreadable };
 
     /// <summary>A clip of mono samples from -1 to 1.</summary>
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate = ISpeaker.SampleRate) =>
@@ -40,11 +42,23 @@ public sealed class AudioClip : Resource
             Open();
     }
 
+    /// <summary>Its samples, which are read and decoded beside the game thread. A broken clip has none.</summary>
     internal Samples Open()
     {
         if (_file is not null && Length <= LongestKept)
-            (_samples, _file) = (Samples.Decode(_file(), (int)_frames), null);
-        return _file is not null ? Samples.Stream(_file(), (int)_frames) : _samples ?? Samples.Of([]);
+            (_samples, _file) = (Samples.Decode(_file, (int)_frames), null);
+        return _file is not null ? Samples.Stream(_file, (int)_frames) : _samples ?? Samples.Of([]);
+    }
+
+    /// <summary>Says that its file could not be read or decoded: it is silent from then on, and says so once.</summary>
+    internal void Break(Exception error)
+    {
+        if (IsBroken)
+            return;
+
+        (IsBroken, _file, _samples) = (true, null, null);
+        Log.Warning($"The clip '{Name}' could not be read, and is silent. {error.Message}");
+        _whenUnreadable?.Invoke(error);
     }
 
     protected override void Free() => (_file, _samples) = (null, null);

@@ -24,28 +24,31 @@ internal sealed class Samples(short[] held, int length)
 
     public static Samples Of(float[] samples) => new(Array.ConvertAll(samples, ToShort), samples.Length) { _ready = samples.Length };
 
-    public static Samples Decode(byte[] oggFile, int length)
+    /// <param name="oggFile">Reads the file; it is called beside the game thread.</param>
+    public static Samples Decode(Func<byte[]> oggFile, int length)
     {
         var samples = new Samples(new short[length], length);
-        samples._decoding = ShortOnes.StartNew(() => samples.Fill(oggFile));
+        samples._decoding = ShortOnes.StartNew(() => samples.Fill(oggFile()));
         return samples;
     }
 
-    public static Samples Stream(byte[] oggFile, int length)
+    // A stream's decoder waits on its reader for as long as the clip plays, so it has a thread of its own.
+    public static Samples Stream(Func<byte[]> oggFile, int length)
     {
         var samples = new Samples(new short[Chunk * ChunksAhead], length) { Room = new SemaphoreSlim(ChunksAhead) };
-        samples._decoding = Task.Factory.StartNew(() => samples.Fill(oggFile), TaskCreationOptions.LongRunning);
+        samples._decoding = Task.Factory.StartNew(() => samples.Fill(oggFile()), TaskCreationOptions.LongRunning);
         return samples;
     }
 
-    /// <summary>False when the decoder has not got that far yet. If it has failed, what it threw is thrown here.</summary>
+    /// <summary>Why its file could not be read or decoded, once the decoder has given up.</summary>
+    public Exception? Failure => _decoding.IsFaulted ? _decoding.Exception!.InnerException : null;
+
+    /// <summary>False when the decoder has not got that far yet, or has failed (see <see cref="Failure"/>).</summary>
     public bool TryRead(int index, out float sample)
     {
         // On a stepped host the decoder is waited for, so that a run always sounds the same.
         while (index >= _ready && !_decoding.IsCompleted && Runtime.Current.Host.IsStepped)
             Thread.Yield();
-        if (_decoding.IsFaulted)
-            _decoding.GetAwaiter().GetResult();
 
         bool isReady = index < _ready;
         sample = isReady ? (float)held[index % held.Length] / short.MaxValue : 0;

@@ -60,8 +60,17 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
         (_previous, _next) = (_next, 0);
         if (_position == _samples!.Length)
+        {
             End();
+        }
         else if (_samples.TryRead(_position, out _next))
+        {
             _position++;
+        }
+        else if (_samples.Failure is { } failure)
+        {
+            clip.Break(failure);
+            End();
+        }
     }
 }

@@ -6,17 +6,22 @@ namespace Tavimo.Engine;
 internal sealed class BackgroundWork<T> : IOperation
 {
     private readonly long _startedIn = Clock.Frame;
+    private readonly Lock _ending = new();
     private T _result = default!;
     private ExceptionDispatchInfo? _failure;
+    private Action<T>? _whenDone;
     private volatile bool _isFinished;
 
-    /// <summary>On a stepped host the work is done at once, so that it always ends in the next frame and a run repeats.</summary>
+    /// <summary>
+    /// Done on the thread pool. On a stepped host the work is done at once, so that it always ends in the next frame and a run
+    /// repeats.
+    /// </summary>
     public BackgroundWork(Func<T> work)
     {
         if (Runtime.Current.Host.IsStepped)
             Do(work);
         else
-            new Thread(() => Do(work)) { IsBackground = true, Priority = Runtime.Current.BackgroundLoadingPriority }.Start();
+            ThreadPool.UnsafeQueueUserWorkItem(static state => state.Self.Do(state.Work), (Self: this, Work: work), preferLocal: false);
     }
 
     public bool IsDone => _isFinished && Clock.Frame > _startedIn;
@@ -26,6 +31,25 @@ internal sealed class BackgroundWork<T> : IOperation
     {
         _failure?.Throw();
         return _result;
+    }
+
+    /// <summary>
+    /// Hands what the work returned to <paramref name="then"/>, now if it has ended and otherwise on its own thread as it ends,
+    /// for what must be let go of whether or not anyone takes it. Nothing is handed on when the work failed.
+    /// </summary>
+    public void WhenDone(Action<T> then)
+    {
+        lock (_ending)
+        {
+            if (!_isFinished)
+            {
+                _whenDone += then;
+                return;
+            }
+        }
+
+        if (_failure is null)
+            then(_result);
     }
 
     private void Do(Func<T> work)
@@ -39,7 +63,15 @@ internal sealed class BackgroundWork<T> : IOperation
             _failure = ExceptionDispatchInfo.Capture(error);
         }
 
-        _isFinished = true;
+        Action<T>? then;
+        lock (_ending)
+        {
+            _isFinished = true;
+            then = _whenDone;
+        }
+
+        if (_failure is null)
+            then?.Invoke(_result);
     }
 }
 

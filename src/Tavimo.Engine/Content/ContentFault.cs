@@ -14,6 +14,9 @@ public enum ContentFault
     ConnectionCut,
     Timeout,
     Untrusted,
+
+    /// <summary>The host's certificate is refused for its dates alone: it is not yet valid, or no longer, by this device's clock.</summary>
+    CertificateDates,
     WrongBytes,
     InsecureAddress,
     DiskFull,

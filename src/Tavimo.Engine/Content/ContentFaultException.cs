@@ -20,6 +20,8 @@ public sealed class ContentFaultException(ContentFault fault, string detail) : E
         ContentFault.ConnectionCut => "Network error: the connection was cut.",
         ContentFault.Timeout => "Network error: the transfer stalled and timed out.",
         ContentFault.Untrusted => "Network error: no secure connection could be made; the certificate may not be trusted.",
+        ContentFault.CertificateDates =>
+            "Network error: the server's certificate is not valid at this device's date and time, which may be wrong.",
         ContentFault.WrongBytes => "Network error: the content server sent a package that does not match the catalog.",
         ContentFault.InsecureAddress => "Content is fetched from an https:// address or a folder only; any other address is refused.",
         ContentFault.DiskFull => "No space left on the drive.",

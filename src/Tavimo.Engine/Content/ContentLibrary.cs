@@ -18,8 +18,13 @@ internal sealed class ContentLibrary : IDisposable
         Source = settings.CreateSource();
         Cache = new PackageCache(host.Files, host.DataFolder);
         Transfers = new(package => new Transfer(package, Source, Cache, Link, settings), canJoin: transfer => !transfer.IsDone);
-        Opened = new(package => new(opening => Open(package, opening), quiet: true), canJoin: opening => opening.Error is null);
+        Opened = new(
+            package => new(opening => Open(package, opening), quiet: true),
+            canJoin: opening => opening.Error is null && opening is not { IsDone: true, Result.IsDamaged: true });
     }
+
+    /// <summary>Raised at the end of a frame with the cache folder of a package that could not be read after it was checked.</summary>
+    public event Action<string>? Damaged;
 
     public static ContentLibrary Current => Run.Value;
 
@@ -50,27 +55,57 @@ internal sealed class ContentLibrary : IDisposable
         Source.Dispose();
     }
 
-    private IEnumerable<IOperation?> Open(PackageInfo package, ContentOperation<PackageAssets> opening)
+    /// <summary>
+    /// Drops a package from the cache, so that the next load downloads it again, and says so once the frame is over, which may be
+    /// in the middle of drawing.
+    /// </summary>
+    public void ReportDamaged(PackageInfo package, Exception error)
     {
-        var reading = Background.Run(() => OpenZip(package));
-        yield return reading;
-
-        var assets = new PackageAssets(package, new(reading.Take()));
-        opening.OnRelease(assets.Close);
-        opening.Result = assets;
+        Log.Warning($"'{package.Name}' could not be read after it was checked, and leaves the cache. {error.Message}");
+        Background.Run(() => Cache.Remove(package));
+        Lifecycle.AtEndOfFrame(() => Log.GuardEach(Damaged, listener => listener(package.FolderName)));
     }
 
-    private ZipArchive OpenZip(PackageInfo package)
+    private IEnumerable<IOperation?> Open(PackageInfo package, ContentOperation<PackageAssets> opening)
+    {
+        var reading = Background.Run(() => OpenAssets(package));
+
+        // Released while it is still opening, its file is closed as soon as it is open.
+        opening.OnRelease(() => reading.WhenDone(assets => assets.Close()));
+        yield return reading;
+        opening.Result = reading.Take();
+    }
+
+    private PackageAssets OpenAssets(PackageInfo package)
     {
         var stream = Cache.Open(package);
+        PackageAssets? assets = null;
         try
         {
-            return new ZipArchive(stream);
+            assets = new PackageAssets(package, new(new ZipArchive(stream)));
+            assets.ReadHeaders();
+            return assets;
+        }
+        catch (Exception error) when (Unreadable.Is(error))
+        {
+            Close();
+
+            // It changed between its check and its reading.
+            Cache.Remove(package);
+            throw new ContentFaultException(ContentFault.DamagedInCache, $"{package.Name}: {error.Message}");
         }
         catch
         {
-            stream.Dispose();
+            Close();
             throw;
+        }
+
+        void Close()
+        {
+            if (assets is null)
+                stream.Dispose();
+            else
+                assets.Close();
         }
     }
 

@@ -16,8 +16,16 @@ public sealed class PackageAssets
     private readonly Dictionary<CatalogEntry, Sprite> _pictures = [];
     private readonly Dictionary<CatalogEntry, AudioClip> _clips = [];
 
+    // Files are read beside the game thread, several at once, and an archive reads one entry at a time.
+    private readonly Lock _reading = new();
+    private readonly Dictionary<CatalogEntry, PictureHeader> _pictureHeaders = [];
+    private readonly Dictionary<CatalogEntry, (int, long)> _clipHeaders = [];
+
     /// <param name="package">None for the assets that ship inside the app.</param>
     internal PackageAssets(PackageInfo? package, Lazy<ZipArchive> zip) => (_package, _zip) = (package, zip);
+
+    /// <summary>Whether a file of it could not be read after it was checked; it is not opened again for anyone.</summary>
+    internal bool IsDamaged { get; private set; }
 
     /// <summary>The package's folder, such as "games/color_cloud".</summary>
     public string Folder => _package?.Name ?? "builtin";
@@ -69,8 +77,9 @@ public sealed class PackageAssets
             .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)
             .ToList();
+        // A picture that cannot be read says so as it is uploaded, and is left out.
         var decoding = Task.WhenAll(textures.ConvertAll(texture => texture.Prefetch()));
-        var waiting = Background.Run(decoding.GetAwaiter().GetResult);
+        var waiting = Background.Run(() => ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne());
         yield return waiting;
         waiting.Take();
         textures.ForEach(texture => texture.Awaited());
@@ -89,6 +98,22 @@ public sealed class PackageAssets
         }
     }
 
+    /// <summary>
+    /// Reads the size of every picture and the length of every clip of a package that has just opened, so that the game thread
+    /// never waits for its files. Done beside the game thread, before anyone has the package.
+    /// </summary>
+    internal void ReadHeaders()
+    {
+        foreach (var entry in Catalog.EntriesOf(_package!))
+        {
+            if (entry.Kind == AssetKind.Picture)
+                _pictureHeaders[entry] = PictureHeader.Of(Read(entry));
+            else if (entry.Kind == AssetKind.Clip)
+                _clipHeaders[entry] = OggHeader.Read(Read(entry));
+        }
+    }
+
+    /// <summary>Frees what it made and closes its file. A package that never reached the game thread may be closed anywhere.</summary>
     internal void Close()
     {
         foreach (var picture in _pictures.Values)
@@ -97,8 +122,11 @@ public sealed class PackageAssets
             clip.Dispose();
         _pictures.Clear();
         _clips.Clear();
-        if (_zip.IsValueCreated)
-            _zip.Value.Dispose();
+        lock (_reading)
+        {
+            if (_zip.IsValueCreated)
+                _zip.Value.Dispose();
+        }
     }
 
     private CatalogEntry? Find(string name) =>
@@ -115,10 +143,15 @@ public sealed class PackageAssets
 
     private PackageAssets OwnerOf(CatalogEntry entry) => entry.Package is null ? ContentLibrary.Current.Builtin : this;
 
+    // The headers of what ships with the app are read when it is first asked for, from the app's own folder.
     private Sprite SpriteOf(CatalogEntry entry)
     {
         if (!_pictures.TryGetValue(entry, out var sprite))
-            _pictures[entry] = sprite = new Sprite(Texture.FromEncoded(ContentCatalog.NameOf(entry.Key), () => Read(entry)));
+        {
+            var header = _pictureHeaders.TryGetValue(entry, out var read) ? read : PictureHeader.Of(Read(entry));
+            var texture = Texture.FromFile(ContentCatalog.NameOf(entry.Key), header, () => Read(entry), ReportUnreadable);
+            _pictures[entry] = sprite = new Sprite(texture);
+        }
 
         return sprite;
     }
@@ -128,18 +161,33 @@ public sealed class PackageAssets
         if (_clips.TryGetValue(entry, out var clip))
             return clip;
 
-        _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), () => Read(entry));
+        var header = _clipHeaders.TryGetValue(entry, out var read) ? read : OggHeader.Read(Read(entry));
+        _clips[entry] = clip = AudioClip.FromOgg(ContentCatalog.NameOf(entry.Key), header, () => Read(entry), ReportUnreadable);
         if (Runtime.Current.Host.Speaker is not null)
             clip.Prefetch();
         return clip;
     }
 
+    /// <summary>Reads a file of the package. Safe on any thread.</summary>
     private byte[] Read(CatalogEntry entry)
     {
-        var stored = _zip.Value.GetEntry(entry.FileName) ?? throw new InvalidDataException($"'{Folder}' lacks '{entry.FileName}'.");
-        var bytes = new byte[stored.Length];
-        using var stream = stored.Open();
-        stream.ReadExactly(bytes);
-        return bytes;
+        lock (_reading)
+        {
+            var stored = _zip.Value.GetEntry(entry.FileName) ?? throw new InvalidDataException($"'{Folder}' lacks '{entry.FileName}'.");
+            var bytes = new byte[stored.Length];
+            using var stream = stored.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>A picture or a clip of it could not be read, though the package was whole as it opened: it is fetched again.</summary>
+    private void ReportUnreadable(Exception error)
+    {
+        if (IsDamaged || _package is null)
+            return;
+
+        IsDamaged = true;
+        ContentLibrary.Current.ReportDamaged(_package, error);
     }
 }

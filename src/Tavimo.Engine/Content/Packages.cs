@@ -17,6 +17,17 @@ public static partial class Packages
 
     private static ContentLibrary Library => ContentLibrary.Current;
 
+    /// <summary>
+    /// Raised at the end of a frame with the cache folder (see <see cref="FoldersOf"/>) of an open package whose picture or clip
+    /// could not be read, though it was whole as it opened. The package has left the cache, so the next load downloads it again; what it
+    /// could not read is drawn as nothing or is silent.
+    /// </summary>
+    public static event Action<string>? Damaged
+    {
+        add => Library.Damaged += value;
+        remove => Library.Damaged -= value;
+    }
+
     /// <summary>The bytes of a label's packages, and of those that hold some keys, that the cache lacks.</summary>
     public static ContentOperation<long> BytesToFetch(string label, IEnumerable<string>? alsoHolding = null)
     {
@@ -30,12 +41,12 @@ public static partial class Packages
         }
     }
 
-    /// <summary>Fetches a label's packages into the cache. Nothing starts for a label that the catalog does not know.</summary>
-    public static DownloadOperation? Download(string label) =>
-        Catalog.PackagesOf(label) is [_, ..] packages ? new(packages, Library) : null;
-
-    /// <summary>Fetches the packages that hold some keys into the cache, whether or not they are open.</summary>
-    public static DownloadOperation DownloadHolding(IEnumerable<string> keys) => new([.. HoldersOf(keys)], Library);
+    /// <summary>
+    /// Fetches a label's packages into the cache, and those that hold some keys whether or not they are open, as one download
+    /// whose progress counts the bytes of them all. Nothing starts for a label that the catalog does not know.
+    /// </summary>
+    public static DownloadOperation? Download(string label, IEnumerable<string>? alsoHolding = null) =>
+        Catalog.PackagesOf(label) is [_, ..] packages ? new([.. packages.Union(HoldersOf(alsoHolding ?? []))], Library) : null;
 
     /// <summary>The cache folders of a label's packages and of those that hold some keys.</summary>
     public static string[] FoldersOf(string label, IEnumerable<string> alsoHolding) =>

@@ -49,9 +49,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether the host waits for the display before it shows a frame.</summary>
     public bool VerticalSync { get; set; }
 
-    /// <summary>How eagerly content is prepared in the background, next to the game's own thread.</summary>
-    public ThreadPriority BackgroundLoadingPriority { get; set; } = ThreadPriority.Normal;
-
     internal static int RunNumber { get; private set; }
 
     internal Random Chance { get; }

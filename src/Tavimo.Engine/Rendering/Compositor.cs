@@ -49,9 +49,9 @@ internal static class Compositor
         var list = List.Value;
         list.Gather();
 
-        // All at once, so that they are decoded side by side.
+        // All at once, so that they are decoded side by side. A renderer that fails here is left to fail alone as it draws.
         foreach (var entry in list.Entries)
-            entry.Renderer.VisitPictures(Texture.DecodeBeforeDrawing);
+            Log.Guard(entry.Renderer, static renderer => renderer.VisitPictures(Texture.DecodeBeforeDrawing));
 
         foreach (var camera in list.BaseCameras)
         {
@@ -155,10 +155,13 @@ internal static class Compositor
         return null;
     }
 
+    // Through the sums, as everything else that a frame draws. A frame that is only summed up would otherwise clear whatever
+    // the device last drew into, such as a picture baked between frames; and a window's buffer that is touched while all is
+    // still keeps its old size, so that the frame after a resize would be drawn into a buffer of the size before it.
     private static void Clear(uint target, Color color)
     {
         Batches.Value.Begin(target, default, Matrix3x2.Identity);
-        Graphics.Clear(color);
+        Sums.Value.Clear(color);
     }
 
     private static void Fill(uint target, Vector2 size, Texture source, Material? material)

@@ -9,8 +9,6 @@ public partial class Texture
     // Objects and characters are shown at all sorts of sizes, so they keep something in hand; scenery is laid out with the view.
     private const float ObjectOversampling = 1.22f, SmallestScale = 0.5f;
 
-    // Few at a time, since each holds a whole picture while it works.
-    private static readonly TaskFactory Decoders = Background.Queue(workers: 3);
     private static readonly PerRun<int> Late = new(() => 0);
 
     private Task<TextureImage>? _decoding;
@@ -94,7 +92,7 @@ public partial class Texture
             return Task.CompletedTask;
 
         _decodingSince = _decoding is null ? Clock.Frame : _decodingSince;
-        return _decoding ??= Decoders.StartNew(MakerOfImage(ScaleForView));
+        return _decoding ??= StartDecoding(MakerOfImage(ScaleForView));
     }
 
     /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
@@ -111,13 +109,19 @@ public partial class Texture
         Compositor.Invalidate();
         if (_file is null && _pixels is null)
         {
-            _handle = graphics.CreateTexture(Width, Height, [], Sampling);
+            _handle = IsBroken ? CreateNothing(graphics) : graphics.CreateTexture(Width, Height, [], Sampling);
             return;
         }
 
         Late.Value += IsDecoded || _isCountedLate ? 0 : 1;
         _isCountedLate = false;
-        using var image = _decoding?.GetAwaiter().GetResult() ?? MakerOfImage(isOutgrown ? 1 : ScaleForView)();
+        using var image = TakeImage(isOutgrown ? 1 : ScaleForView);
+        if (image is null)
+        {
+            _handle = CreateNothing(graphics);
+            return;
+        }
+
         _handle = graphics.CreateTexture(image.Width, image.Height, image.Bytes, Sampling);
         (Coverage, _decoding) = (image.Coverage, null);
         if (!IsReadable)
@@ -134,11 +138,18 @@ public partial class Texture
         (_handle, _decoding, _scale, _isAwaited) = (0, null, 1, false);
     }
 
+    // The file is read where the image is made, which is beside the game thread unless a frame cannot wait for it.
     private Func<TextureImage> MakerOfImage(float scale)
     {
-        var (file, pixels) = (_file?.Invoke(), _pixels);
+        var (file, pixels) = (_file, _pixels);
         _scale = scale;
-        Action<Span<byte>> fill = file is null ? bytes => pixels!.Bytes.CopyTo(bytes) : bytes => Pixels.Decode(file, bytes);
-        return () => new TextureImage(this, scale, fill);
+        if (file is null)
+            return () => new TextureImage(this, scale, bytes => pixels!.Bytes.CopyTo(bytes));
+
+        return () =>
+        {
+            byte[] encoded = file();
+            return new TextureImage(this, scale, bytes => Pixels.Decode(encoded, bytes));
+        };
     }
 }

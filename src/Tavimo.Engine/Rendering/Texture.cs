@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tavimo.Engine;
 
 /// <summary>How a texture is read between and beyond its pixels.</summary>
@@ -66,22 +64,11 @@ public partial class Texture : Resource
     /// <summary>A texture of a picture file, which is decoded only when its pixels are needed.</summary>
     public static Texture FromEncoded(string name, byte[] file) => FromEncoded(name, () => file);
 
-    /// <summary>A texture of a picture file that is read afresh each time that it is decoded. Read on the game thread.</summary>
-    internal static Texture FromEncoded(string name, Func<byte[]> file)
-    {
-        using var codec = Pixels.OpenCodec(file());
-        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
-        return new Texture(name, codec.Info.Width, codec.Info.Height)
-        {
-            _file = file,
-            IsOpaque = opaque,
-            IsReadable = true,
-            Sampling = new TextureSampling(Mipmaps: !opaque || codec.Info.Width < BackdropWidth),
-        };
-    }
+    /// <summary>A texture of a picture file that is read afresh each time that it is decoded. Its header is read now.</summary>
+    internal static Texture FromEncoded(string name, Func<byte[]> file) => FromFile(name, PictureHeader.Of(file()), file, null);
 
     /// <summary>Its pixels, or nothing when it is not readable.</summary>
-    public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : Pixels.Decode(_file());
+    public virtual Pixels? ReadPixels() => !IsReadable ? null : _file is null ? _pixels : ReadFile(_file);
 
     protected override void Free()
     {

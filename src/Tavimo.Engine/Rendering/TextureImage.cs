@@ -23,10 +23,20 @@ internal sealed unsafe class TextureImage : IDisposable
         _memory = SKData.Create(levels.Sum(level => level.BytesSize));
 
         var picture = Bytes[..levels[0].BytesSize];
-        if (scale == 1)
-            fill(picture);
-        else
-            FillScaled(texture, levels[0], fill);
+        try
+        {
+            if (scale == 1)
+                fill(picture);
+            else
+                FillScaled(texture, levels[0], fill);
+        }
+        catch
+        {
+            // A file that cannot be decoded must not keep its megabytes until the finaliser comes.
+            _memory.Dispose();
+            throw;
+        }
+
         Coverage = texture.Sampling.Repeat ? null : Engine.Coverage.Of(MemoryMarshal.Cast<byte, uint>(picture), Width);
 
         nint at = _memory.Data;

@@ -1,6 +1,15 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Tavimo.Engine;
 
 /// <summary>Keeps a data folder to one running copy of the app. The system lets go when the process ends, however it ends.</summary>
+/// <remarks>
+/// The lock file alone could be deleted under a running copy, with the folder or by itself, and a second copy would then take a new
+/// one and write over the first's saves. So on Linux the copy also holds a name of the folder's path that only the system keeps,
+/// which no change to the disk can free.
+/// </remarks>
 public sealed class DataFolderLock : IDisposable
 {
     public const string Name = "tavimo.lock";
@@ -9,8 +18,9 @@ public sealed class DataFolderLock : IDisposable
     private const int LinuxHeld = 11, MacHeld = 35, WindowsHeld = unchecked((int)0x80070020);
 
     private readonly FileStream _file;
+    private readonly Socket? _name;
 
-    private DataFolderLock(FileStream file) => _file = file;
+    private DataFolderLock(FileStream file, Socket? name) => (_file, _name) = (file, name);
 
     /// <summary>Takes the folder, making it if need be; null while another copy holds it, or when it cannot be taken at all.</summary>
     /// <param name="refusal">Why the folder cannot be taken, when no other copy holds it; a copy must not run on it then.</param>
@@ -24,6 +34,9 @@ public sealed class DataFolderLock : IDisposable
         var disk = LocalFileSystem.Instance;
         string file = Path.Combine(folder, Name);
         refusal = null;
+        if (!TryTakeName(folder, out var name))
+            return null;
+
         try
         {
             var kind = disk.KindOf(file);
@@ -31,20 +44,50 @@ public sealed class DataFolderLock : IDisposable
                 MoveAside(disk, file);
             else if (kind is EntryKind.None)
                 Directory.CreateDirectory(folder);
-            return new(new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new(new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), name);
         }
         catch (IOException error) when (error.HResult is LinuxHeld or MacHeld or WindowsHeld)
         {
+            name?.Dispose();
             return null;
         }
         catch (Exception error) when (FileErrors.Is(error))
         {
+            name?.Dispose();
             refusal = error;
             return null;
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        _file.Dispose();
+        _name?.Dispose();
+    }
+
+    /// <summary>Binds a socket in the system's own namespace to a name made from the folder's full path; false while another holds it.</summary>
+    /// <remarks>Elsewhere than on Linux there is no such namespace, and the lock file is all.</remarks>
+    private static bool TryTakeName(string folder, out Socket? name)
+    {
+        name = null;
+        if (!OperatingSystem.IsLinux())
+            return true;
+
+        string path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)));
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Bind(new UnixDomainSocketEndPoint("\0tavimo-data-" + hash));
+            name = socket;
+            return true;
+        }
+        catch (SocketException error) when (error.SocketErrorCode is SocketError.AddressAlreadyInUse)
+        {
+            socket.Dispose();
+            return false;
+        }
+    }
 
     // Two copies that start together may both find it in the way; the one that comes second finds it gone.
     private static void MoveAside(IFileSystem disk, string file)

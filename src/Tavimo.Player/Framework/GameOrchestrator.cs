@@ -85,19 +85,30 @@ public sealed partial class GameOrchestrator : Component
     {
         Tap?.OnTap -= OnTap;
         DragDrop?.OnDragDrop -= OnDragDrop;
-        activeAdvanceRoutine?.Stop();
+        var advancing = activeAdvanceRoutine;
         activeAdvanceRoutine = null;
+        advancing?.Stop();
     }
 
     protected override void OnDestroy() => _pictures.LetGoOfAll();
 
     private IEnumerator<Wait> StartGameRoutine(IGameDirector director)
     {
-        yield return Wait.For(director.OpeningRoutine());
+        bool isOver = false;
+        try
+        {
+            yield return Wait.For(director.OpeningRoutine());
 
-        // An opening may be where the child chooses what the game shows.
-        _pictures.Hold(0, director.PicturesOfStep(0));
-        yield return Wait.For(SetupStepRoutine(director, 0));
+            // An opening may be where the child chooses what the game shows.
+            _pictures.Hold(0, director.PicturesOfStep(0));
+            yield return Wait.For(SetupStepRoutine(director, 0));
+            isOver = true;
+        }
+        finally
+        {
+            if (!isOver)
+                GoOnAfterFailure(director);
+        }
     }
 
     // The next step's pictures are decoded while a step plays.
@@ -121,32 +132,54 @@ public sealed partial class GameOrchestrator : Component
     private void Advance()
     {
         if (!isAdvancing && Director is not null)
-            activeAdvanceRoutine = StartRoutine(AdvanceRoutine(Director));
+            activeAdvanceRoutine = StartRoutine(AdvanceRoutine(Director, afterFailure: false));
     }
 
-    private IEnumerator<Wait> AdvanceRoutine(IGameDirector director)
+    /// <param name="afterFailure">Whether the step before threw: it is not completed again, and the stars come without ceremony.</param>
+    private IEnumerator<Wait> AdvanceRoutine(IGameDirector director, bool afterFailure)
     {
         isAdvancing = true;
-
-        // Nothing else would ever end a step that was completed just as the game was paused.
-        while (director.Session.IsPaused)
-            yield return Wait.NextFrame;
-
-        yield return Wait.For(director.OnStepCompleted(stepIndex));
-        if (director.HasMoreSteps(stepIndex))
+        bool isOver = false;
+        try
         {
-            yield return Wait.For(SetupStepRoutine(director, ++stepIndex));
-        }
-        else
-        {
-            // Unless the game's last celebration has said so already. A game's ending may show what it declared.
-            NearEnd();
-            yield return Wait.For(director.ClosureRoutine());
-            _pictures.LetGoOfAll();
-            director.Session.End();
-        }
+            // Nothing else would ever end a step that was completed just as the game was paused.
+            while (director.Session.IsPaused)
+                yield return Wait.NextFrame;
 
-        ActiveTarget = ActiveSource = ActiveDestination = null;
-        isAdvancing = false;
+            if (!afterFailure)
+                yield return Wait.For(director.OnStepCompleted(stepIndex));
+            if (director.HasMoreSteps(stepIndex))
+            {
+                yield return Wait.For(SetupStepRoutine(director, ++stepIndex));
+            }
+            else
+            {
+                // Unless the game's last celebration has said so already. A game's ending may show what it declared.
+                NearEnd();
+                if (!afterFailure)
+                    yield return Wait.For(director.ClosureRoutine());
+                _pictures.LetGoOfAll();
+                director.Session.End();
+            }
+
+            isOver = true;
+        }
+        finally
+        {
+            ActiveTarget = ActiveSource = ActiveDestination = null;
+            isAdvancing = false;
+            if (!isOver && activeAdvanceRoutine is not null)
+                GoOnAfterFailure(director);
+        }
     }
+
+    /// <summary>
+    /// A step whose code threw, which has been logged, is given up on for the next one, so that the game never stands unable to
+    /// judge a tap. A routine that was stopped, as the game left, is not a failure.
+    /// </summary>
+    private void GoOnAfterFailure(IGameDirector director) => Lifecycle.AtEndOfFrame(() =>
+    {
+        if (!IsDestroyed && Owner.IsActiveInScene && !isAdvancing)
+            activeAdvanceRoutine = StartRoutine(AdvanceRoutine(director, afterFailure: true));
+    });
 }

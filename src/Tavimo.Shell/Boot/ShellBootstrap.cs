@@ -1,6 +1,6 @@
 namespace Tavimo.Shell;
 
-/// <summary>Turns the content service's failures, and the history's failed saves, into popups, and opens the first screen.</summary>
+/// <summary>Turns the content service's failures into popups, and opens the first screen.</summary>
 public sealed class ShellBootstrap : Component
 {
     public CommonShellResources? resources;
@@ -21,24 +21,26 @@ public sealed class ShellBootstrap : Component
             content.OnNoInternetConnection += HandleNoInternetError;
             content.OnNotEnoughStorage += HandleNotEnoughStorageError;
             content.OnServerUnavailable += HandleServerUnavailableError;
+            content.OnWrongClock += HandleWrongClockError;
             content.OnGameLaunchFailed += HandleGameLaunchFailed;
+            content.OnGameDamaged += HandleGameDamaged;
         }
 
-        AppRoot.Instance?.Skills.SavingFailed += HandleSavingFailed;
         if (loadBootScreen)
             App.Screens.SwitchTo(bootScreen, refreshNasheed: false);
     }
 
     protected override void OnDestroy()
     {
-        AppRoot.Instance?.Skills.SavingFailed -= HandleSavingFailed;
         if (AppRoot.Instance?.Content is not { } content)
             return;
 
         content.OnNoInternetConnection -= HandleNoInternetError;
         content.OnNotEnoughStorage -= HandleNotEnoughStorageError;
         content.OnServerUnavailable -= HandleServerUnavailableError;
+        content.OnWrongClock -= HandleWrongClockError;
         content.OnGameLaunchFailed -= HandleGameLaunchFailed;
+        content.OnGameDamaged -= HandleGameDamaged;
     }
 
     private static void HandleNoInternetError(string gameId, Action retry)
@@ -59,17 +61,43 @@ public sealed class ShellBootstrap : Component
         ShellUI.ShowError_ServerUnavailable(retry, onClose: null, code);
     }
 
-    private static void HandleSavingFailed(Failure failure)
+    private static void HandleWrongClockError(string gameId, Action retry)
     {
-        Logger.LogDiagnosis($"[ShellBootstrap] The skills history could not be saved ({failure}). Showing error popup.");
-        ShellUI.ShowError_CannotSave(failure);
+        Logger.LogDiagnosis($"[ShellBootstrap] The host's certificate was refused for its dates for game '{gameId}'. Showing error popup.");
+        ShellUI.ShowError_WrongClock(retry);
     }
 
     private static void HandleGameLaunchFailed(string gameId, Failure failure)
     {
+        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
+
+        // Files that have gone or were damaged are no fault that a report could help with: the tile downloads them again.
+        if (failure.Kind == FailureKind.Damaged)
+        {
+            Logger.LogDiagnosis($"[ShellBootstrap] The files of '{gameId}' are damaged or gone ({failure}). Showing error popup.");
+            ShellUI.ShowError_StaleGame(onClose: () => ShellUI.CoverTransition(GoHome));
+            return;
+        }
+
         Logger.LogDiagnosis($"[ShellBootstrap] Game launch failed for '{gameId}'. Showing error report popup.");
         ShellUI.ShowLaunchReport(failure, onClose: () => ShellUI.CoverTransition(GoHome));
+    }
 
-        static void GoHome() => App.Screens.SwitchTo(ScreenId.Home);
+    // What the game could not read is drawn as nothing, so it is ended at once, whatever popup stood over it.
+    private static void HandleGameDamaged(string gameId)
+    {
+        Logger.LogDiagnosis($"[ShellBootstrap] The files of '{gameId}' were damaged as it played. Ending it, and showing error popup.");
+        if (GameplayScreen.Current is null)
+        {
+            ShellUI.ShowError_StaleGame();
+            return;
+        }
+
+        ShellUI.CoverTransition(() =>
+        {
+            App.Overlay.OpenPopups.ToList().ForEach(popup => popup.Hide());
+            GameplayScreen.LeaveForPlace();
+            ShellUI.ShowError_StaleGame();
+        });
     }
 }

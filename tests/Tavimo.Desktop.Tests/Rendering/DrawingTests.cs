@@ -24,10 +24,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Sprites_follow_their_pivot_flip_and_sorting()
     {
-        var pixels = Pixels.Filled(16, 16, Red);
-        for (int i = 0; i < 128; i++)
-            pixels[8 + i % 8, i / 8] = Green;
-        var halves = new Sprite(new Texture("Halves", pixels)) { PixelsPerUnit = 4, Pivot = Vector2.Zero };
+        var halves = Halves(Red, Green).WithPivot(0, 0);
         _run.Load(
             Square(Blue, order: 1).At(1, 3),
             new SceneObject("Plain") { new SpriteRenderer { Sprite = halves } },
@@ -178,6 +175,46 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([new Color(1, 1, 0), Blue], [pixels[2, 13], pixels[13, 2]]);
     }
 
+    // A still screen sums each frame up before it draws it; the picture was the last target that the device drew into.
+    [Fact]
+    public void A_frame_that_is_only_summed_up_leaves_a_picture_drawn_between_frames_as_it_was()
+    {
+        _run.DrawsEveryFrame = true;
+        _run.Step(5);
+        var picture = new RenderTexture("Baked", 8, 8);
+        picture.Draw(new Texture("Red", Pixels.Filled(8, 8, Red)));
+
+        _run.Step(3);
+
+        Assert.Equal(Red, picture.ReadPixels()[4, 4]);
+    }
+
+    [Fact]
+    public void A_new_picture_is_drawn_though_the_driver_gives_it_the_name_of_one_just_freed()
+    {
+        _run.DrawsEveryFrame = true;
+        var picture = new SpriteRenderer { Sprite = Halves(Red, Green) };
+        _run.Load(new SceneObject("Picture") { picture });
+        _run.Step(3);
+
+        // The last two frames were only summed up, since they were the same, and that leaves the window as it was.
+        Assert.Equal([Red, Green], Window());
+
+        picture.Sprite.Texture.Dispose();
+        picture.Sprite = Halves(Green, Red);
+        _run.Step();
+
+        Assert.Equal([Green, Red], Window());
+
+        // What the window shows now, whether or not the last frame was drawn.
+        Color[] Window()
+        {
+            var window = new Pixels(320, 240);
+            _run.Host.Graphics!.ReadPixels(0, window.Width, window.Height, window.Bytes);
+            return [PixelAt(window, _camera.WorldToScreen(new(-1, 0))), PixelAt(window, _camera.WorldToScreen(new(1, 0)))];
+        }
+    }
+
     [Fact]
     public void Drawing_two_hundred_moving_sprites_allocates_nothing()
     {
@@ -189,6 +226,15 @@ public sealed class DrawingTests : IDisposable
         _run.Step(30);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Four units across, in two colours side by side, too narrow for either half to be filled without sampling it.</summary>
+    private static Sprite Halves(Color left, Color right)
+    {
+        var pixels = Pixels.Filled(16, 16, left);
+        for (int i = 0; i < 128; i++)
+            pixels[8 + i % 8, i / 8] = right;
+        return new Sprite(new Texture("Halves", pixels)) { PixelsPerUnit = 4 };
     }
 
     private static SceneObject Square(Color color, int order = 0) =>

@@ -12,8 +12,8 @@ public class DraggedAnswerTests
         ["shadow_drop"] = BearsItsPicture,
         ["his_or_hers"] = (thing, basket, _) => Facts.OwnerOf[Seen.Picture(thing)] == basket.Id,
         ["color_sketch"] = (crayon, area, _) => Seen.HasHue(crayon, Facts.Color(Facts.ColorOf[Seen.Picture(area).Replace("_sketch", "")])),
-        ["jigsaw_puzzle"] = ItsPlaceInTheGrid,
-        ["picture_and_hadith"] = ItsPlaceInTheGrid,
+        ["jigsaw_puzzle"] = ItsPartOfTheWholePicture,
+        ["picture_and_hadith"] = ItsPartOfTheWholePicture,
         ["shape_builder"] = TheMissingPartOfTheFramedPicture,
         ["split_cards"] = TheMissingPartOfTheFramedPicture,
     };
@@ -52,10 +52,8 @@ public class DraggedAnswerTests
             var (right, wrong) = (moves[true].DistinctBy(move => move.Place).ToList(), moves[false].ToList());
             Assert.NotEmpty(right);
 
-            // A piece that belongs elsewhere, and a piece that belongs nowhere, each put where it does not belong.
-            var astray = wrong.Where(move => right.Any(fit => fit.Piece == move.Piece)).Take(1);
-            var stranger = wrong.Where(move => right.All(fit => fit.Piece != move.Piece)).Take(1);
-            foreach (var (piece, place) in astray.Concat(stranger))
+            // Every piece on every place where it does not belong, be it one that belongs elsewhere or one that belongs nowhere.
+            foreach (var (piece, place) in wrong)
             {
                 Assert.Equal(Verdict.Refused, Verdict.Of(game, () => game.Drag(piece, place)));
                 game.App.StepSeconds(0.6);
@@ -73,13 +71,17 @@ public class DraggedAnswerTests
     private static bool BearsItsPicture(DraggableTarget piece, DropZoneTarget place, List<DropZoneTarget> _) =>
         Seen.PicturesOn(place).Contains(Seen.Picture(piece));
 
-    /// <summary>The pieces of one picture, each named for its row and column, back on the place at that row and column.</summary>
-    private static bool ItsPlaceInTheGrid(DraggableTarget piece, DropZoneTarget place, List<DropZoneTarget> places)
+    /// <summary>
+    /// A piece of a picture cut into a grid, on the place that covers the part of the whole picture that the piece shows: its
+    /// pixels are those of the picture at the place's row and column among the places.
+    /// </summary>
+    private static bool ItsPartOfTheWholePicture(DraggableTarget piece, DropZoneTarget place, List<DropZoneTarget> places)
     {
         var rows = places.Select(each => MathF.Round(each.Transform.Position.Y, 2)).Distinct().OrderDescending().ToList();
         var columns = places.Select(each => MathF.Round(each.Transform.Position.X, 2)).Distinct().Order().ToList();
         int row = rows.IndexOf(MathF.Round(place.Transform.Position.Y, 2)), column = columns.IndexOf(MathF.Round(place.Transform.Position.X, 2));
-        return Seen.Picture(piece).EndsWith($"_piece_{row}_{column}");
+        var shown = Seen.PixelsOf(piece);
+        return Seen.WholePictures().Any(whole => Seen.ShowsAt(whole, (row, column), (rows.Count, columns.Count), shown));
     }
 
     /// <summary>A part cut from the picture that stands in the frame, on the side of the frame that it was cut from.</summary>

@@ -1,10 +1,19 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Tavimo.Games.Masjid.PictureAndHadith;
+using Tavimo.Games.Park.JigsawPuzzle;
 
 namespace Tavimo.Games.Tests.Answers;
 
-/// <summary>What the child sees and hears of a game: read from what is drawn and said, never from what the game keeps.</summary>
+/// <summary>
+/// What the child sees and hears of a game: read from what is drawn and said, and from the pictures that it is given, never
+/// from what the game keeps of its play.
+/// </summary>
 internal static class Seen
 {
+    // A picture file is decoded each time that its pixels are read.
+    private static readonly ConditionalWeakTable<Texture, Pixels> Decoded = [];
+
     /// <summary>The picture that a target is drawn with.</summary>
     public static Sprite? Sprite(TargetBehavior target) => (target as ISpriteAccess)?.MainSpriteRenderer?.Sprite;
 
@@ -14,6 +23,46 @@ internal static class Seen
     /// <summary>What every picture drawn on a target or within it is of, such as the shadow on a place.</summary>
     public static IEnumerable<string> PicturesOn(TargetBehavior target) =>
         target.Owner.GetAllInChildren<SpriteRenderer>(activeOnly: true).Select(picture => Subject(picture.Sprite));
+
+    /// <summary>The pixels that a target's picture is drawn with.</summary>
+    public static Pixels PixelsOf(TargetBehavior target)
+    {
+        var picture = Sprite(target)!;
+        var (pixels, area) = (PixelsOf(picture.Texture), picture.Rect);
+        return area.Size == picture.Texture.Size ? pixels : pixels.Crop((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+    }
+
+    /// <summary>The pictures that a puzzle game is given to cut up, whole, as its package has them.</summary>
+    public static IEnumerable<Sprite> WholePictures() =>
+        Stage.FindAll<JigsawPuzzleDirector>().SelectMany(director => director.simpleImages.Concat(director.complexImages))
+            .Concat(Stage.FindAll<PictureAndHadithDirector>().SelectMany(director => director.entries.Select(entry => entry.puzzleImage!)));
+
+    /// <summary>
+    /// Whether a picture shows a part, but for the rounding of a colour here and there, in the cell of a grid laid over it at a
+    /// row and a column counted from its top left.
+    /// </summary>
+    public static bool ShowsAt(Sprite whole, (int Row, int Column) cell, (int Rows, int Columns) grid, Pixels part)
+    {
+        var size = whole.Rect.Size / new Vector2(grid.Columns, grid.Rows);
+        var corner = Vector2.Round(whole.Rect.Min + size * new Vector2(cell.Column, grid.Rows - 1 - cell.Row));
+        if (Vector2.Round(size) != new Vector2(part.Width, part.Height))
+            return false;
+
+        // On average, each byte may be one level off.
+        var pixels = PixelsOf(whole.Texture);
+        long allowance = part.Bytes.Length;
+        for (int y = 0; y < part.Height && allowance >= 0; y++)
+        {
+            var wholeRow = pixels.Row((int)corner.Y + y).Slice((int)corner.X * 4, part.Width * 4);
+            var partRow = part.Row(y);
+            for (int i = 0; i < partRow.Length; i++)
+                allowance -= Math.Abs(wholeRow[i] - partRow[i]);
+        }
+
+        return allowance >= 0;
+    }
+
+    private static Pixels PixelsOf(Texture texture) => Decoded.GetValue(texture, static texture => texture.ReadPixels()!);
 
     public static Color Hue(TargetBehavior target) => ((ISpriteAccess)target).MainSpriteRenderer!.Color;
 

@@ -36,7 +36,7 @@ public class TappedAnswerTests
     public void A_tap_is_taken_on_each_thing_that_is_what_was_asked_for_and_on_nothing_else(string gameId, GameDifficulty difficulty)
     {
         using var game = new GameRun<GameDirectorBase>(gameId, difficulty);
-        int refused = 0;
+        int stepsWithWrongAnswers = 0;
 
         for (int step = 0; step < 4; step++)
         {
@@ -44,18 +44,16 @@ public class TappedAnswerTests
             var (right, wrong) = Readings[gameId](game);
             var question = Child.Game!.Progress!;
             Assert.NotEmpty(right);
-            foreach (var other in wrong.Take(1))
-            {
+            foreach (var other in wrong)
                 Assert.Equal(Verdict.Refused, Verdict.Of(game, () => game.Tap(other)));
-                refused++;
-            }
+            stepsWithWrongAnswers += wrong.Count > 0 ? 1 : 0;
 
             foreach (var answer in right)
                 Assert.Equal(Verdict.Accepted, Verdict.Of(game, () => game.Tap(answer)));
             Assert.True(question.IsComplete);
         }
 
-        Assert.InRange(refused, 2, 4);
+        Assert.InRange(stepsWithWrongAnswers, 2, 4);
     }
 
     [Fact]

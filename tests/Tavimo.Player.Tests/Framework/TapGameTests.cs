@@ -122,6 +122,27 @@ public sealed class TapGameTests : GameTest
     }
 
     [Fact]
+    public void A_step_whose_setting_up_throws_is_given_up_on_and_the_next_one_judges_taps()
+    {
+        int setUps = 0;
+        PlayFindingSevens(steps: 3, wanted: 1, beforeSetUp: () =>
+        {
+            if (++setUps == 2)
+                throw new InvalidDataException("A picture could not be read.");
+        });
+        Tap(1);
+
+        var thrown = Record.Exception(() => Run.StepSeconds(2));
+        Run.StepUntil(() => Game.IsJudgingInput, within: 2);
+        Run.StepSeconds(1);
+        Tap(1);
+        Run.StepSeconds(2);
+
+        Assert.IsType<InvalidDataException>(thrown);
+        Assert.Equal((2, 3, false), (Game.StepIndex, setUps, Root.Session.IsActive));
+    }
+
+    [Fact]
     public void A_step_that_waits_allocates_nothing()
     {
         PlayFindingSevens(steps: 1, wanted: 1);
@@ -131,7 +152,7 @@ public sealed class TapGameTests : GameTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private Scene PlayFindingSevens(int steps, int wanted)
+    private Scene PlayFindingSevens(int steps, int wanted, Action? beforeSetUp = null)
     {
         var scene = Play(steps, SetUp, new SceneObject("Buttons") { _buttons });
         Run.StepSeconds(1);
@@ -139,6 +160,7 @@ public sealed class TapGameTests : GameTest
 
         void SetUp()
         {
+            beforeSetUp?.Invoke();
             _buttons.RecycleAll(instant: true);
             _shown = _buttons.Spawn([3, 7, 7], number => $"{number}");
             Game.TargetRule = new IsIdEqualsRule(() => "7");

@@ -32,6 +32,7 @@ public sealed class DownloadTests : Journey
     [InlineData(ContentFault.Unavailable, "الخادم غير متاح", "503")]
     [InlineData(ContentFault.NotFound, "الخادم غير متاح", "404")]
     [InlineData(ContentFault.Timeout, "الخادم غير متاح", "")]
+    [InlineData(ContentFault.CertificateDates, "قد يكون التاريخ أو الوقت غير صحيح", "")]
     public void A_failure_of_the_link_has_its_popup_whose_retry_installs_the_game(ContentFault? fault, string title, string code)
     {
         (Packages.Link.IsOffline, Packages.Link.Fault) = (fault is null, fault);

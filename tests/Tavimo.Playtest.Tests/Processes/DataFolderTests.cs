@@ -36,6 +36,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.StartsWith("Tavimo found no display", third.Finish().Errors);
     }
 
+    [Theory]
+    [InlineData(DataFolderLock.Name)]
+    [InlineData("")]
+    public void Deleting_the_lock_or_the_whole_folder_under_a_running_copy_does_not_let_a_second_one_in(string deleted)
+    {
+        using var first = AppProcess.Player(Folder, games: 1, seed: 1);
+        first.WaitUntilIdle();
+        string place = Path.Combine(Folder, deleted);
+        if (deleted == "")
+            Directory.Delete(place, recursive: true);
+        else
+            File.Delete(place);
+        var left = Contents();
+
+        using var second = AppProcess.Player(Folder, games: 1, seed: 2);
+        var (code, output, errors) = second.Finish();
+
+        Assert.Equal((3, "", $"Tavimo is already running on the data folder {Folder}, so this copy closes."), (code, output, errors.TrimEnd()));
+        Assert.Equal(left, Contents());
+
+        // The first saves on, with all that it has played.
+        first.PlayAnother();
+        Assert.Equal(2, first.Saved);
+        first.Kill();
+        using var run = new AppRun(dataFolder: Folder);
+        Assert.Equal(2, run.App.Skills.Records.Count);
+    }
+
     [Fact]
     public void With_a_folder_in_the_locks_place_the_first_copy_moves_it_aside_and_holds_the_folder()
     {
@@ -60,6 +88,45 @@ public sealed class DataFolderTests : IDisposable
             File.WriteAllText(folder = Path.Combine(Folder, "data"), "");
 
         AssertRefused(folder);
+    }
+
+    [Fact]
+    public void A_relative_home_is_passed_over_as_if_it_were_not_set()
+    {
+        using var app = AppProcess.App(start =>
+        {
+            start.Environment.Remove("TAVIMO_DATA_DIR");
+            start.Environment.Remove("XDG_DATA_HOME");
+            start.Environment["HOME"] = "home";
+            start.WorkingDirectory = Folder;
+        });
+
+        // It gets as far as wanting a display, unless a copy of the user's own runs on the folder.
+        var (code, _, errors) = app.Finish();
+        Assert.True(code is 1 or 3, errors);
+        Assert.DoesNotContain(Folder, errors);
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
+    }
+
+    [OnOwnDiskUnderXFact]
+    public void A_folder_that_cannot_be_written_is_told_in_a_window_too_and_closing_it_ends_the_app()
+    {
+        using var disk = new OwnDisk();
+        disk.Break(FailureCodes.FolderNotWritable);
+        using var x = new XServer();
+        using var watch = new WindowWatch(x.Display);
+        using var app = AppProcess.App(start => (start.Environment["TAVIMO_DATA_DIR"], start.Environment["DISPLAY"]) = (disk.Folder, x.Display));
+
+        // Whichever comes first: the app's window, or its end without one.
+        Assert.True(Task.WaitAny(watch.Shown, app.Exited) == 0, "The app closed without a window.");
+        string window = watch.Shown.Result!;
+        Assert.Equal("_NET_WM_NAME(UTF8_STRING) = \"Tavimo\"", x.Run("xprop", "-id", window, "_NET_WM_NAME"));
+        Assert.False(app.HasExited);
+
+        x.Run("xdotool", "windowfocus", "--sync", window, "key", "Return");
+        var (code, output, errors) = app.Finish();
+        Assert.Equal((3, ""), (code, output));
+        Assert.StartsWith($"Tavimo cannot take the data folder {disk.Folder} for itself, so it closes: ", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
     [NotAsRootFact]
@@ -131,7 +198,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Everything in the folder, with when it was last written. The lock file cannot be read while it is held.</summary>
-    private Dictionary<string, string> Contents() =>
+    private Dictionary<string, string> Contents() => !Directory.Exists(Folder) ? [] :
         new DirectoryInfo(Folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToDictionary(
             entry => entry.FullName,
             entry => $"{entry.LastWriteTimeUtc:O} {(entry as FileInfo)?.Length}");

@@ -66,6 +66,27 @@ public class MessagePopupTests : ShellTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_launch_whose_package_was_damaged_or_has_gone_says_so_and_leaves_the_game_to_be_downloaded_again(bool damaged)
+    {
+        Install(SchoolGame);
+        string folder = Path.Combine(Packages.CacheFolder, Packages.FoldersOf("games/" + SchoolGame, []).Single());
+        string file = Directory.GetFiles(folder).Single();
+        if (damaged)
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+        else
+            Directory.Delete(folder, recursive: true);
+
+        var error = Open<ErrorPopup>(() => ShellUI.CoverTransition(() => App.Content.Launch(SchoolGame, GameDifficulty.Easy)));
+
+        Assert.Equal("ملفات اللعبة قديمة أو تالفة. يرجى حذف اللعبة وإعادة تحميلها.", error.messageText.Text);
+        Assert.False(App.Content.IsInstalled(SchoolGame));
+        Click(error.closeButton);
+        Assert.Equal((ScreenId.Home, false), (App.Screens.CurrentId, App.Overlay.IsTransitionShowing));
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData(" help@tavimo.test ", true)]
     public void The_report_says_where_to_send_its_details_only_when_the_build_was_given_an_address(string address, bool says)
@@ -88,8 +109,10 @@ public class MessagePopupTests : ShellTest
             () => ShellUI.ShowConfirm(null, "هل تريد حذف لعبة الألوان؟", null),
             () => ShellUI.ShowAlert("تم"),
             () => ShellUI.ShowError_ServerUnavailable(null, null, "unreachable"),
+            () => ShellUI.ShowError_WrongClock(null),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.DiskFull)),
             () => ShellUI.ShowError_CannotSave(new(FailureCodes.FolderNotWritable)),
+            () => ShellUI.ShowError_CannotSave(new(FailureCodes.DiskFailure)),
             () => ShellUI.ShowErrorReport(string.Concat(Enumerable.Repeat("at Some.Long.Method()\n", 200))),
             () => ShellUI.ShowChildLock(ChildLockDifficulty.Hard, null),
             () => ShellUI.ShowGameIntro(GameTileModelMapper.ToTileModel(Games.items[0]), null, null, null),

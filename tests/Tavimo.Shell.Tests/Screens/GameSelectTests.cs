@@ -90,6 +90,7 @@ public class GameSelectTests : ScreenTest
     [InlineData(ContentFault.Timeout, "server", true, ")timeout(")]
     [InlineData(ContentFault.ConnectionCut, "server", true, ")connection(")]
     [InlineData(ContentFault.Untrusted, "server", true, ")connection(")]
+    [InlineData(ContentFault.CertificateDates, "warning", true, "لأن تاريخ هذا الجهاز أو وقته قد يكون غير صحيح. يرجى التحقق منهما والمحاولة مرة أخرى.")]
     [InlineData(ContentFault.WrongBytes, "server", true, ")server(")]
     [InlineData(ContentFault.DiskFull, "no_storage", false, "جهازك.")]
     [InlineData(ContentFault.DiskFailure, "report", false, "تعذّر تحميل اللعبة. يرجى المحاولة مرة أخرى.\nرمز الخطأ: disk_failure")]

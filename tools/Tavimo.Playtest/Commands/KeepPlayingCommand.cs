@@ -3,13 +3,14 @@ namespace Tavimo.Playtest;
 /// <summary>
 /// Plays the app on a data folder that it holds as the app's own program does, game after game, for the tests that kill it or
 /// start a second copy beside it. It says how many results the history held at the start, then names every change to the disk
-/// just before it is made, and how many results the history holds each time that one has been saved.
+/// just before it is made, and how many results the history holds each time that one has been saved. Each line of its input, once
+/// it is idle, has it play one game more.
 /// </summary>
 internal static class KeepPlayingCommand
 {
     public const string Name = "keep-playing";
 
-    /// <summary>Plays so many games, and then holds the folder until its input ends.</summary>
+    /// <summary>Plays so many games, and then holds the folder until its input ends, playing one more for each line.</summary>
     public static int Run(string folder, int games, Options options)
     {
         folder = Path.GetFullPath(folder);
@@ -26,20 +27,27 @@ internal static class KeepPlayingCommand
         var all = Catalog.Games.ToList();
         run.ChooseCharacter();
         for (int played = 0; played < games; played++)
-        {
-            string game = all[chance.Next(all.Count)].id;
-            run.App.Settings.UseIndicNumbers = !run.App.Settings.UseIndicNumbers;
-            run.Install(game);
-            run.Launch(game);
-            new Child(run, chance.Next()).PlayToStars();
-            if (!run.App.Skills.HasUnsavedResults)
-                Console.WriteLine($"saved {run.App.Skills.Records.Count}");
-            run.LeaveStars();
-        }
+            PlayOne(run, all[chance.Next(all.Count)].id, chance.Next());
 
         Console.WriteLine("idle");
-        Console.In.ReadToEnd();
+        while (Console.ReadLine() is not null)
+        {
+            PlayOne(run, all[chance.Next(all.Count)].id, chance.Next());
+            Console.WriteLine("idle");
+        }
+
         return 0;
+    }
+
+    private static void PlayOne(AppRun run, string game, int seed)
+    {
+        run.App.Settings.UseIndicNumbers = !run.App.Settings.UseIndicNumbers;
+        run.Install(game);
+        run.Launch(game);
+        new Child(run, seed).PlayToStars();
+        if (!run.App.Skills.HasUnsavedResults)
+            Console.WriteLine($"saved {run.App.Skills.Records.Count}");
+        run.LeaveStars();
     }
 
     /// <summary>The machine's disks, saying what each change is just before it is made.</summary>

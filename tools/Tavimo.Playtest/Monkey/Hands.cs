@@ -10,7 +10,8 @@ internal sealed class Hands
     private static readonly ContentFault[] TransferFaults =
     [
         ContentFault.NotFound, ContentFault.BadGateway, ContentFault.Unavailable, ContentFault.Rejected, ContentFault.ConnectionCut,
-        ContentFault.Timeout, ContentFault.Untrusted, ContentFault.WrongBytes, ContentFault.DiskFull, ContentFault.DiskFailure,
+        ContentFault.Timeout, ContentFault.Untrusted, ContentFault.CertificateDates, ContentFault.WrongBytes, ContentFault.DiskFull,
+        ContentFault.DiskFailure,
     ];
 
     private readonly AppRun _run;

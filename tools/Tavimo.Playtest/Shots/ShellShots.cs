@@ -20,6 +20,10 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
         run.App.Screens.SwitchTo(ScreenId.LoginOrGuest);
         run.Screen<LoginScreen>();
         Shoot("login");
+
+        // Last, so that every shot before keeps its moment.
+        ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFailure));
+        ShootPopup<ErrorPopup>("error unsaved disk failure", error => error.closeButton);
     }
 
     private void TakeHome()
@@ -128,6 +132,7 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
             ("no internet", () => ShellUI.ShowError_NoInternet(onPrimary: null)),
             ("no storage", () => ShellUI.ShowError_NoStorage()),
             ("server", () => ShellUI.ShowError_ServerUnavailable(onPrimary: null, onClose: null, "503")),
+            ("wrong clock", () => ShellUI.ShowError_WrongClock(onPrimary: null)),
             ("stale game", () => ShellUI.ShowError_StaleGame()),
             ("unsaved folder", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.FolderNotWritable))),
             ("unsaved disk full", () => ShellUI.ShowError_CannotSave(new Failure(FailureCodes.DiskFull))),
@@ -140,6 +145,8 @@ public sealed class ShellShots(AppRun run, Action<string> take, KidGender gender
 
         ShellUI.ShowLaunchReport(new(FailureCodes.SceneNotInCatalog, "games/kite/scene"));
         ShootPopup<ErrorReportPopup>(on + "error report", report => report.closeButton);
+        ShellUI.ShowLaunchReport(new(FailureCodes.CertificateDates));
+        ShootPopup<ErrorReportPopup>(on + "error report wrong clock", report => report.closeButton);
         ShellUI.ShowAlert("تم حفظ الإعدادات.");
         ShootPopup<AlertPopup>(on + "alert", alert => alert.okBtn);
     }

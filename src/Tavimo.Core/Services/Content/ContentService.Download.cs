@@ -45,44 +45,42 @@ public sealed partial class ContentService
     private IEnumerator<Wait> PackageDownloadRoutine(DownloadJob job, GameDefinition def)
     {
         string[]? cacheSnapshot = SnapshotCacheSubdirNames();
-        using var download = job.packageHandle = Packages.Download(def.contentLabel);
+
+        // The shared packs come with the game's own packages, so that the progress counts the bytes of them all, whichever is
+        // the larger. That also fetches what an uninstall took out of the cache while it stayed in memory, which no stage would.
+        using var download = job.packageHandle = Packages.Download(def.contentLabel, SharedAssetKeysOf(def));
         if (download is null)
         {
             Fail(job, new(FailureCodes.InvalidLabel, def.contentLabel));
             yield break;
         }
 
-        var stages = SharedStagesOf(def);
         for (int frame = 0; !download.IsDone; frame++)
         {
             if (ReadProgress(job, download, frame) is not { } progress)
                 yield break;
 
-            ReportProgress(job, stages.Count > 0 ? progress * SharedKind.Sfx.ProgressFrom : progress);
+            ReportProgress(job, progress);
             yield return Wait.NextFrame;
         }
 
         if (!HasSucceeded(job, download))
             yield break;
 
-        using var remaining = Packages.BytesToFetch(def.contentLabel);
+        ReportProgress(job, download.Progress);
+        using var remaining = BytesMissingOf(def);
         yield return Wait.For(remaining);
         if (!IsWhole(job, remaining))
             yield break;
 
-        foreach (var stage in stages)
+        // The stages read what the download brought, so they take no share of the progress.
+        foreach (var stage in SharedStagesOf(def))
         {
             bool isLoaded = false;
             yield return Wait.For(DownloadStage(job, stage, onLoaded: () => isLoaded = true));
             if (!isLoaded)
                 yield break;
         }
-
-        // What an uninstall took out of the cache may still be in memory, and then no stage has fetched it again.
-        using var restoring = Packages.DownloadHolding(SharedAssetKeysOf(def));
-        yield return Wait.For(restoring);
-        if (!HasSucceeded(job, restoring))
-            yield break;
 
         RecordInstall(def, cacheSnapshot);
         Complete(job);
@@ -91,7 +89,7 @@ public sealed partial class ContentService
     private IEnumerator<Wait> DownloadStage(DownloadJob job, SharedStage stage, Action onLoaded) => stage.Load(
         job.gameId,
         stage.Keys,
-        onProgress: part => ReportProgress(job, float.Lerp(stage.Kind.ProgressFrom, stage.Kind.ProgressTo, part)),
+        onProgress: null,
         onComplete: () =>
         {
             Diagnose($"Shared {stage.Kind.Plural} loaded for game '{job.gameId}'");

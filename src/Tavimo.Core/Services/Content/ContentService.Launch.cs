@@ -180,7 +180,12 @@ public sealed partial class ContentService
         if (loading.Error is { } error)
         {
             LogError($"Failed to reload scene '{key}' during relaunch: {error}");
-            FailLaunch(gameId, Failure.Of(error, FailureCodes.RelaunchFailed) with { Detail = $"{key}: {error.Message}" }, transition: true);
+            var failure = Failure.Of(error, FailureCodes.RelaunchFailed) with { Detail = $"{key}: {error.Message}" };
+
+            // Files that have gone, or were damaged, are fetched again from the tile.
+            if (failure.Kind == FailureKind.Damaged)
+                RemoveInstallMark(gameId);
+            FailLaunch(gameId, failure, transition: true);
         }
         else
         {

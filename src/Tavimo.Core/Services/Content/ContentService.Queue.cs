@@ -23,8 +23,11 @@ public sealed partial class ContentService
     /// <summary>A game's id, a short code and an action that tries again.</summary>
     public event Action<string, string, Action>? OnServerUnavailable;
 
+    /// <summary>A game's id and an action that tries again, when the host's certificate was refused for its dates alone.</summary>
+    public event Action<string, Action>? OnWrongClock;
+
     /// <summary>Installs a game. A request for a game that is already queued or downloading is dropped.</summary>
-    /// <param name="onError">Not called for a storage or server failure during the download, which raises its event instead.</param>
+    /// <param name="onError">Not called for a storage, server or clock failure during the download, which raises its event instead.</param>
     public void Download(string gameId, Action<float>? onProgress = null, Action? onDone = null, Action<Failure>? onError = null)
     {
         if (_jobs.ContainsKey(gameId))
@@ -129,6 +132,10 @@ public sealed partial class ContentService
             case FailureKind.Server:
                 Warn($"Server error detected for '{job.gameId}' ({failure.Code}): {failure.Detail}");
                 OnServerUnavailable?.Invoke(job.gameId, failure.Code, RetryOf(job));
+                break;
+            case FailureKind.WrongClock:
+                Warn($"The host's certificate was refused for its dates for '{job.gameId}'; the device's clock may be wrong: {failure.Detail}");
+                OnWrongClock?.Invoke(job.gameId, RetryOf(job));
                 break;
             default:
                 Log.Guard(failure, job.onError ?? (static _ => { }));

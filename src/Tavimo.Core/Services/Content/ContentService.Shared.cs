@@ -186,7 +186,7 @@ public sealed partial class ContentService
     {
         var failure = Failure.Of(error, otherwise: load.Kind.Code + "_load_error");
         LogError($"Failed to load {item}: {error.Message}");
-        LogError(failure.Kind == FailureKind.Server
+        LogError(failure.Kind is FailureKind.Server or FailureKind.WrongClock
             ? $"Network error loading shared {load.Kind.Name}. Aborting download."
             : $"Critical error loading shared {item}. Aborting download.");
         load.OnError?.Invoke(failure);

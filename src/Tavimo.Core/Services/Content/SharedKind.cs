@@ -1,9 +1,9 @@
 namespace Tavimo.Core;
 
-/// <summary>A kind of shared content: its share of a download's progress, and how error codes and the log name it.</summary>
-internal sealed record SharedKind(string Code, float ProgressFrom, float ProgressTo)
+/// <summary>A kind of shared content: how error codes and the log name it.</summary>
+internal sealed record SharedKind(string Code)
 {
-    public static readonly SharedKind Sfx = new("shared_sfx", 0.85f, 0.90f)
+    public static readonly SharedKind Sfx = new("shared_sfx")
     {
         Name = "SFX",
         Singular = "SFX",
@@ -12,7 +12,7 @@ internal sealed record SharedKind(string Code, float ProgressFrom, float Progres
         CountedItems = "SFX clip(s)",
     };
 
-    public static readonly SharedKind Vo = new("shared_vo", 0.90f, 0.95f)
+    public static readonly SharedKind Vo = new("shared_vo")
     {
         Name = "VO",
         Singular = "VO",
@@ -22,7 +22,7 @@ internal sealed record SharedKind(string Code, float ProgressFrom, float Progres
         ItemsPerKey = 2,
     };
 
-    public static readonly SharedKind Sprites = new("shared_sprites", 0.95f, 1f)
+    public static readonly SharedKind Sprites = new("shared_sprites")
     {
         Name = "sprites",
         Singular = "sprite",

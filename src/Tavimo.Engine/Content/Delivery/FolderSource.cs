@@ -3,7 +3,7 @@ namespace Tavimo.Engine;
 /// <summary>A content host that is a folder of packages.</summary>
 /// <remarks>
 /// Opening or reading a file can block for good, on a pipe in a package's place or on a network share that has gone silent. So
-/// each is done on a thread of its own, which a transfer that has fallen behind its pace leaves behind.
+/// each is done as work of the thread pool, which a transfer that has fallen behind its pace leaves behind.
 /// </remarks>
 internal sealed class FolderSource(string folder) : IPackageSource
 {
@@ -23,7 +23,7 @@ internal sealed class FolderSource(string folder) : IPackageSource
     }
 
     private static Task<T> Aside<T>(Func<T> work) =>
-        Task.Factory.StartNew(() => Guarded(work), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Task.Run(() => Guarded(work), CancellationToken.None);
 
     /// <param name="whenLeft">Done with what the work gives should it end after all, once it has been given up on.</param>
     private static T WaitFor<T>(Task<T> work, CancellationToken cancel, Action<T>? whenLeft)

@@ -10,7 +10,7 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
     // The handler follows redirects, but never from https to http: such an answer comes back as it is.
     private readonly HttpClient _client = new(new SocketsHttpHandler
     {
-        SslOptions = { CertificateChainPolicy = settings.Trust },
+        SslOptions = { CertificateChainPolicy = settings.Trust, RemoteCertificateValidationCallback = CertificateCheck.Accepts },
         UseProxy = IsRemote(address),
     });
 
@@ -55,6 +55,8 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
         OperationCanceledException => ContentFault.Timeout,
         { InnerException: SocketException { SocketErrorCode: SocketError.TimedOut } } => ContentFault.Timeout,
         { InnerException: SocketException { SocketErrorCode: SocketError.ConnectionRefused } } => ContentFault.ConnectionRefused,
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError, InnerException: ContentFaultException inner } =>
+            inner.Fault,
         HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => ContentFault.Untrusted,
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError } =>
             ContentFault.Unreachable,
@@ -73,7 +75,8 @@ internal sealed class HttpsSource(string address, ContentSettings settings) : IP
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
         {
             var fault = cancel.IsCancellationRequested ? ContentFault.Cancelled : FaultOf(error);
-            throw new ContentFaultException(fault, $"{address}: {error.GetBaseException().Message}");
+            var cause = error.GetBaseException();
+            throw new ContentFaultException(fault, $"{address}: {(cause is ContentFaultException inner ? inner.Detail : cause.Message)}");
         }
     }
 }

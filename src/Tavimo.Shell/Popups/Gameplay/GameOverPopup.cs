@@ -54,7 +54,7 @@ public sealed partial class GameOverPopup : PopupOverlay
         againButton?.Clicked += () =>
         {
             Hide();
-            GameplayScreen.Current?.RelaunchGame();
+            GameplayScreen.AfterGame(() => GameplayScreen.Current?.RelaunchGame());
         };
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameOverPopup : PopupOverlay
     private void PlayNext(string gameId, GameDifficulty difficulty)
     {
         Hide();
-        ShellUI.CoverTransition(() => App.Content.UnloadCurrentGame(() =>
+        GameplayScreen.AfterGame(() => ShellUI.CoverTransition(() => App.Content.UnloadCurrentGame(() =>
         {
             App.Session.Clear();
             App.Content.Launch(gameId, difficulty, () =>
@@ -75,6 +75,6 @@ public sealed partial class GameOverPopup : PopupOverlay
                 GameplayScreen.Current?.ShowPauseButton();
                 ShellUI.UncoverTransition();
             });
-        }));
+        })));
     }
 }

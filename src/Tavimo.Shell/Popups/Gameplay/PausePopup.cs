@@ -17,7 +17,7 @@ public sealed class PausePopup : PopupOverlay
     protected override void Start()
     {
         this.AnswerWith(ResumeButton, () => App.Session.RequestResume());
-        this.AnswerWith(RetryButton, () => GameplayScreen.Current?.RelaunchGame());
+        this.AnswerWith(RetryButton, () => GameplayScreen.AfterGame(() => GameplayScreen.Current?.RelaunchGame()));
         HomeButton.Clicked += () => ShellUI.CoverTransition(() =>
         {
             Hide();

@@ -28,6 +28,8 @@ public sealed partial class SkillReportPopup
             subtitleText = subtitle,
             subtitleString = "آخر ثلاثة أيام",
             emptyString = "ستظهر النتائج هنا بعد أن يلعب طفلك مزيداً من الألعاب",
+            unreadString = "تعذّرت قراءة بعض النتائج القديمة، فحفظناها جانباً كما هي",
+            unreadColor = Color.Hex(0xD5532B),
             bestLatelyRow = best,
             bestLatelyLabelText = bestCaption,
             bestLatelyLabelString = "تحسّن في آخر ثلاثة أيام",

@@ -11,6 +11,8 @@ public sealed partial class SkillReportPopup : PopupOverlay
     public Label? subtitleText;
     public string subtitleString = "Last 3 days";
     public string emptyString = "Play more games to see skills stats here";
+    public string unreadString = "Some saved results could not be read, and were kept aside";
+    public Color unreadColor = new(1, 0, 0);
     public SceneObject? bestLatelyRow;
     public Label? bestLatelyLabelText;
     public string bestLatelyLabelString = "Best lately";
@@ -34,11 +36,16 @@ public sealed partial class SkillReportPopup : PopupOverlay
 
     private readonly List<SkillReportEntry> _spawnedRows = [];
 
+    // The parent is told once that a part of the history could not be read, in the subtitle's place.
+    private bool _tellsOfUnread;
+    private Color? _subtitleColor;
+
     public override void PrepareForShow()
     {
         base.PrepareForShow();
         closeButton?.SetListener(Hide);
         clearHistoryButton?.SetListener(() => ShellUI.ShowChildLock(ChildLockDifficulty.Medium, ClearHistoryIf, destroys: true));
+        _tellsOfUnread = App.Skills.TakeNewsOfUnread();
         Fill();
     }
 
@@ -54,6 +61,7 @@ public sealed partial class SkillReportPopup : PopupOverlay
             return;
 
         App.Skills.ClearHistory();
+        _tellsOfUnread = false;
         Fill();
     }
 
@@ -77,7 +85,13 @@ public sealed partial class SkillReportPopup : PopupOverlay
             best ??= result.Trend == SkillTrend.Improving ? skill : null;
         }
 
-        subtitleText?.Text = hasData ? subtitleString : emptyString;
+        if (subtitleText is not null)
+        {
+            _subtitleColor ??= subtitleText.Color;
+            subtitleText.Text = _tellsOfUnread ? unreadString : hasData ? subtitleString : emptyString;
+            subtitleText.Color = _tellsOfUnread ? unreadColor : _subtitleColor.Value;
+        }
+
         bestLatelyRow?.IsActive = best is not null;
         if (best is not null)
             bestLatelyVal?.Text = best.label;

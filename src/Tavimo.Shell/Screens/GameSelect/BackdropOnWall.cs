@@ -18,7 +18,16 @@ internal sealed class BackdropOnWall(Image wall, BackgroundBuilder pattern, Imag
         if (pattern.Enabled || wall.Sprite?.Texture is not RenderTexture baked || baked == _painted || backdrop.Sprite is not { } front)
             return;
 
-        baked.DrawOver(front.Texture);
+        // Painted before its pixels are there, the backdrop would be lost from the wall for as long as the page stays. Until
+        // then it is shown in front of the wall, as it was before the bake, and drawing it brings its pixels.
+        var picture = front.Texture;
+        if (!picture.IsUploaded)
+        {
+            backdrop.Enabled = true;
+            return;
+        }
+
+        baked.DrawOver(picture);
         backdrop.Enabled = false;
         _painted = baked;
     }

@@ -16,13 +16,24 @@ public sealed partial class GameplayScreen : UIScreen
         OnComplete?.Invoke();
     }
 
-    // Once the game has gone, a result that could not be saved is tried again, and a parent may be told of it.
+    // Once the game has gone, and with it the result of one that was left early, a result that could not be saved is tried again;
+    // the parent is told on the screen that comes next.
     public override void Exit(bool transition, Action? OnComplete = null) => App.Content.UnloadCurrentGame(() =>
     {
         App.Session.Clear();
-        App.Skills.SaveAgainIfUnsaved();
+        TellIfUnsaved();
         base.Exit(transition, OnComplete);
     });
+
+    /// <summary>
+    /// At the end of a game that is not left for the tiles (played again, or another one played), tries again to save a result that
+    /// could not be saved, and tells the parent before going on the first time that it fails again, while the game stands still.
+    /// </summary>
+    internal static void AfterGame(Action then)
+    {
+        if (!TellIfUnsaved(onClose: then))
+            then();
+    }
 
     public void HidePauseButton() => PauseButton.Owner.IsActive = false;
 
@@ -44,6 +55,16 @@ public sealed partial class GameplayScreen : UIScreen
         var game = App.Content.CurrentGameId is { Length: > 0 } id ? App.Content.GetDefinition(id) : null;
         var place = game is null ? ScreenId.Home : HomeNavigationIntent.GetCategoryScreen(game.category);
         App.Screens.SwitchTo(place, transition: false);
+    }
+
+    private static bool TellIfUnsaved(Action? onClose = null)
+    {
+        if (App.Skills.SaveAgainIfUnsaved() is not { } failure)
+            return false;
+
+        Logger.LogDiagnosis($"[GameplayScreen] The skills history could not be saved ({failure}). Showing error popup.");
+        ShellUI.ShowError_CannotSave(failure, onClose);
+        return true;
     }
 
     protected override void Awake() => PauseButton.Clicked += () => App.Session.RequestPause();

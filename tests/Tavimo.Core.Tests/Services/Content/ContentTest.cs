@@ -28,6 +28,9 @@ public abstract class ContentTest : IClassFixture<FixtureContent>, IDisposable
 
     protected List<float> Progress { get; } = [];
 
+    /// <summary>Why the last download failed.</summary>
+    protected Failure? Failed { get; private set; }
+
     /// <summary>The action that the last event offered.</summary>
     protected Action? Retry { get; private set; }
 
@@ -116,10 +119,15 @@ public abstract class ContentTest : IClassFixture<FixtureContent>, IDisposable
         Service.RegisterGameDefinition(Define("boat", "sea"));
 
         Service.OnDownloadCompleted += id => Heard.Add("completed " + id);
-        Service.OnDownloadFailed += (id, _) => Heard.Add("failed " + id);
+        Service.OnDownloadFailed += (id, failure) =>
+        {
+            Failed = failure;
+            Heard.Add("failed " + id);
+        };
         Service.OnNotEnoughStorage += _ => Heard.Add("storage");
         Service.OnNoInternetConnection += (_, retry) => Offer("offline", retry);
         Service.OnServerUnavailable += (_, code, retry) => Offer("server " + code, retry);
+        Service.OnWrongClock += (_, retry) => Offer("clock", retry);
         Service.OnGameLaunchFailed += (_, failure) => Heard.Add("launch failed: " + failure.Code);
         Run.Step();
     }

@@ -5,17 +5,32 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
     private static readonly string[] KitePackages = ["games.kite", "shared.fruit1", "shared.sounds", "shared.vo_color"];
 
     [Fact]
-    public void A_download_reports_its_bytes_then_its_shared_stages_and_records_what_came()
+    public void A_downloads_progress_counts_the_bytes_of_the_game_and_of_its_shared_packs_as_they_come_and_records_what_came()
     {
-        Packages.Link.BytesPerFrame = 1000;
-        float step = 0.85f * 1000 / Packages.Catalog.SizeOf("games/kite");
+        const double AsLongAsItTakes = 1e6;
+        long total = KitePackages.Sum(folder => Packages.Catalog.SizeOf(folder.Replace('.', '/')));
+        Run.Host.IsStepped = false;
+        Server.Do(Mischief.Paced);
+        Request();
 
-        Install();
+        // Each chunk moves the bar by its share of all the bytes, whichever package it belongs to: a large pack is no plateau.
+        int chunks = 0;
+        while (Server.Sent < total)
+        {
+            long before = Server.Sent;
+            Server.LetOneChunkGo();
+            Run.StepUntil(() => Server.Sent > before && Progress is [.., var shown] && shown >= (float)Server.Sent / total, AsLongAsItTakes);
+            Assert.Equal((double)Server.Sent / total, Progress[^1], 1e-6);
+            chunks++;
+        }
 
+        Run.StepUntil(() => Heard.Count > 0, AsLongAsItTakes);
         Assert.Equal(["done", "completed kite"], Heard);
+        Assert.Equal(total, Server.Sent);
+        Assert.True(chunks > KitePackages.Length * 2, $"{chunks} chunks");
         Assert.Equal(Progress.Order(), Progress);
-        Assert.Equal(step, Progress.Distinct().ElementAt(3) - Progress.Distinct().ElementAt(2), 1e-4);
-        Assert.Equal([0.85, 0.9, 0.925, 0.95, 0.975, 1], Progress.TakeLast(6).Select(value => Math.Round(value, 4)));
+        Assert.Equal(1, Progress[^1]);
+
         Restart();
         Assert.True(Service.IsInstalled("kite"));
         Assert.Equal(string.Join('|', KitePackages), Preferences.GetString("game.cache.dirs.kite"));
@@ -47,6 +62,23 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Download(Retry);
         Assert.Equal(["done", "completed kite"], Heard);
         Assert.True(Service.IsInstalled("kite"));
+    }
+
+    [Theory]
+    [InlineData(Mischief.NotYetValid)]
+    [InlineData(Mischief.Expired)]
+    public void A_certificate_refused_for_its_dates_is_told_as_a_wrong_clock_and_the_offered_retry_succeeds(Mischief mischief)
+    {
+        Server.Do(mischief);
+        Download();
+
+        Assert.Equal(["clock", "failed kite"], Heard);
+        Assert.Equal(FailureCodes.CertificateDates, Failed?.Code);
+        Assert.False(Service.IsInstalled("kite"));
+
+        Server.Do(Mischief.None);
+        Download(Retry);
+        Assert.Equal(["done", "completed kite"], Heard);
     }
 
     [Fact]
@@ -135,7 +167,7 @@ public sealed class DownloadTests(FixtureContent fixture) : ContentTest(fixture)
         Server.Do(Mischief.Stall);
         Request();
 
-        Run.StepUntil(() => Progress is [.., > 0.4f], AsLongAsItTakes);
+        Run.StepUntil(() => Progress is [.., > 0], AsLongAsItTakes);
         Run.Step(100);
         Assert.Empty(Heard);
 

@@ -75,18 +75,20 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.True(Service.SharedSprites!.IsLoaded("fruit1_apple") && Sounds.IsRemoteVOLoaded("vo_color_red"));
     }
 
-    [Fact]
-    public void A_launch_that_cannot_get_its_shared_content_unmarks_the_game_and_never_completes()
+    [Theory]
+    [InlineData(Mischief.Refuse, "connection")]
+    [InlineData(Mischief.NotYetValid, FailureCodes.CertificateDates)]
+    public void A_launch_that_cannot_get_its_shared_content_unmarks_the_game_and_never_completes(Mischief mischief, string code)
     {
         Install();
         Packages.Clear("shared/fruit1");
         Restart();
-        Server.Do(Mischief.Refuse);
+        Server.Do(mischief);
 
         Launch();
         Run.Step(20);
 
-        Assert.Equal("launch failed: connection", Assert.Single(Heard));
+        Assert.Equal("launch failed: " + code, Assert.Single(Heard));
         Assert.Equal((ScreenId.Home, false), (Screen, Service.IsInstalled("kite")));
     }
 
@@ -141,6 +143,29 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
 
         Assert.Empty(frame.Children);
         Assert.DoesNotContain("sky", InMemory);
+    }
+
+    /// <param name="frames">How long each load runs before it is released: its package opens beside the game thread.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Loads_released_on_their_way_leave_no_package_open(int frames)
+    {
+        Install();
+        string package = Path.Combine(Packages.CacheFolder, "games.kite");
+        for (int i = 0; i < 5; i++)
+        {
+            var load = Packages.LoadScene("games/kite/scene");
+            Run.Step(frames);
+            load.Dispose();
+        }
+
+        Run.Step(2);
+
+        // Each is closed by its release, not left to the garbage collector.
+        var open = new DirectoryInfo("/proc/self/fd").GetFileSystemInfos().Select(fd => fd.LinkTarget).OfType<string>();
+        Assert.DoesNotContain(open, file => file.StartsWith(package));
     }
 
     [Fact]

@@ -10,17 +10,29 @@ using System.Text;
 namespace Tavimo.Core.Tests;
 
 /// <summary>What a <see cref="LoopbackServer"/> does wrong. A number is the status that it answers with.</summary>
-public enum Mischief { None, Refuse, Cut, Stall, Trickle, WrongBytes, WrongCertificate, RedirectToHttp, RedirectToHttps }
+/// <remarks><see cref="Paced"/> sends each file in chunks that the test lets go one by one.</remarks>
+public enum Mischief
+{
+    None, Refuse, Cut, Stall, Trickle, Paced, WrongBytes, WrongCertificate, NotYetValid, Expired, RedirectToHttp, RedirectToHttps,
+}
 
 /// <summary>A real HTTPS server for a folder of files, which misbehaves on request.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private static readonly X509Certificate2 Trusted = NewCertificate(), Stranger = NewCertificate();
+    /// <summary>The bytes of each chunk of a paced answer.</summary>
+    public const int ChunkSize = 1024;
+
+    // The certificates out of date are trusted, so that their dates alone are wrong.
+    private static readonly X509Certificate2 Trusted = NewCertificate("trusted"), Stranger = NewCertificate("stranger"),
+        Early = NewCertificate("early", validFrom: 1, validTo: 2), Late = NewCertificate("late", validFrom: -2, validTo: -1);
 
     private readonly string _folder;
     private readonly int _port;
     private readonly TaskCompletionSource _resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ConcurrentDictionary<string, int> _requests = [];
+    private readonly SemaphoreSlim _chunks = new(0);
+    private readonly CancellationTokenSource _closing = new();
+    private long _sent;
     private TcpListener _listener;
     private Mischief _mischief;
     private string? _victim;
@@ -38,7 +50,7 @@ public sealed class LoopbackServer : IDisposable
     public static X509ChainPolicy Trust => new()
     {
         TrustMode = X509ChainTrustMode.CustomRootTrust,
-        CustomTrustStore = { Trusted },
+        CustomTrustStore = { Trusted, Early, Late },
         RevocationMode = X509RevocationMode.NoCheck,
     };
 
@@ -55,12 +67,19 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>How many times a file has been asked for.</summary>
     public int RequestsFor(string fileName) => _requests.GetValueOrDefault(fileName);
 
+    /// <summary>The bytes of paced answers that it has sent so far.</summary>
+    public long Sent => Interlocked.Read(ref _sent);
+
+    /// <summary>Lets a paced answer send its next chunk, now or as soon as one is asked for.</summary>
+    public void LetOneChunkGo() => _chunks.Release();
+
     /// <summary>Lets the stalled answers go on.</summary>
     public void Resume() => _resumed.TrySetResult();
 
     public void Dispose()
     {
         Resume();
+        _closing.Cancel();
         _listener.Dispose();
     }
 
@@ -75,14 +94,27 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private static X509Certificate2 NewCertificate()
+    private async Task SendPaced(byte[] body, Stream to)
+    {
+        for (int at = 0; at < body.Length; at += ChunkSize)
+        {
+            await _chunks.WaitAsync(_closing.Token);
+            int count = Math.Min(ChunkSize, body.Length - at);
+            await to.WriteAsync(body.AsMemory(at, count));
+            await to.FlushAsync();
+            Interlocked.Add(ref _sent, count);
+        }
+    }
+
+    /// <param name="validFrom">In days from now, as is <paramref name="validTo"/>.</param>
+    private static X509Certificate2 NewCertificate(string name, int validFrom = -1, int validTo = 1)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
-        var request = new CertificateRequest("CN=Tavimo tests", key, HashAlgorithmName.SHA256);
+        var request = new CertificateRequest($"CN=Tavimo tests {name}", key, HashAlgorithmName.SHA256);
         request.CertificateExtensions.Add(names.Build());
-        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(validFrom), DateTimeOffset.UtcNow.AddDays(validTo));
 
         // Windows serves only with a key that has been through an export.
         return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
@@ -106,14 +138,20 @@ public sealed class LoopbackServer : IDisposable
         await using var tls = new SslStream(client.GetStream());
         try
         {
-            await tls.AuthenticateAsServerAsync(_mischief == Mischief.WrongCertificate ? Stranger : Trusted);
+            await tls.AuthenticateAsServerAsync(_mischief switch
+            {
+                Mischief.WrongCertificate => Stranger,
+                Mischief.NotYetValid => Early,
+                Mischief.Expired => Late,
+                _ => Trusted,
+            });
             var request = new StreamReader(tls);
             string path = (await request.ReadLineAsync())?.Split(' ')[1] ?? throw new EndOfStreamException();
             while (await request.ReadLineAsync() is { Length: > 0 })
             { }
             await Answer(path, tls);
         }
-        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException)
+        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException or OperationCanceledException)
         {
         }
     }
@@ -138,6 +176,12 @@ public sealed class LoopbackServer : IDisposable
         if (mischief == Mischief.Trickle)
         {
             await Trickle(body, to);
+            return;
+        }
+
+        if (mischief == Mischief.Paced)
+        {
+            await SendPaced(body, to);
             return;
         }
 
