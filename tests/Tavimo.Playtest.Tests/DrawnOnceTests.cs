@@ -33,7 +33,7 @@ public sealed class DrawnOnceTests : IDisposable
         Assert.InRange(Differences(fresh, grown, tolerance: 10), 0, fresh.Width * fresh.Height / 100);
     }
 
-    // Until a frame is drawn nothing asks for the backdrop's pixels, so its decode is held back until after the wall is baked.
+    // Until a frame is drawn nothing hands the backdrop's pixels to the device, so they come after the wall is baked.
     [Theory]
     [InlineData(GraphicsTier.Low)]
     [InlineData(GraphicsTier.Mid)]
@@ -47,7 +47,8 @@ public sealed class DrawnOnceTests : IDisposable
         run.StepSeconds(1);
         var image = Stage.FindAll<Image>().Single(image => image.Name == "Backdrop");
         var backdrop = image.Sprite!.Texture;
-        var waiting = (image.Enabled, backdrop.HoldsPixels, Texture.DecodedLate - late);
+        // Held by the backdrop in front, its decoding has begun, but nothing has drawn it, so the device does not have it yet.
+        var waiting = (image.Enabled, backdrop.IsUploaded, Texture.DecodedLate - late);
 
         run.DrawsEveryFrame = true;
         run.Step(3);

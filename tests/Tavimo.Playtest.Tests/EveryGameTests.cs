@@ -4,6 +4,18 @@ public sealed class EveryGameTests
 {
     public static TheoryData<string> Games => [.. Catalog.Games.Select(game => game.id)];
 
+    /// <summary>Every game at every difficulty that it offers.</summary>
+    public static TheoryData<string, GameDifficulty> WaysToPlay
+    {
+        get
+        {
+            TheoryData<string, GameDifficulty> ways = [];
+            foreach (var (gameId, difficulty) in Catalog.Games.SelectMany(Catalog.WaysToPlay))
+                ways.Add(gameId, difficulty);
+            return ways;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Games))]
     public void A_game_plays_to_its_stars_at_each_difficulty_and_counts_a_mistake(string gameId)

@@ -5,10 +5,11 @@ public sealed class LightnessTests
     private readonly CountingGraphics _graphics = new();
 
     [Theory]
-    [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
-    public void A_game_allocates_nothing_while_it_waits_and_neither_decodes_nor_compiles_while_it_is_played(string gameId)
+    [MemberData(nameof(EveryGameTests.WaysToPlay), MemberType = typeof(EveryGameTests))]
+    public void A_game_allocates_nothing_while_it_waits_neither_decodes_nor_compiles_while_it_is_played_nor_decodes_as_its_stars_open(
+        string gameId, GameDifficulty difficulty)
     {
-        using var run = Launched(gameId);
+        using var run = Launched(gameId, difficulty);
         var (meter, child) = (new FrameMeter(run), new Child(run) { Mistakes = 1 });
         var atStart = (Texture.DecodedLate, _graphics.Programs);
         List<long?> allocated = [];
@@ -16,15 +17,18 @@ public sealed class LightnessTests
         Waiting.AtEachKindOfStep(child, () => allocated.Add(Waiting.MostAllocated(meter)));
         child.StepEnded += () => Assert.Equal(atStart, (Texture.DecodedLate, _graphics.Programs));
         child.PlayToStars();
+        run.StepSeconds(2);
 
         Assert.Equal(0, allocated.Max());
+        Assert.Equal(atStart.DecodedLate, Texture.DecodedLate);
     }
 
     [Theory]
-    [MemberData(nameof(EveryGameTests.Games), MemberType = typeof(EveryGameTests))]
-    public void A_game_played_again_from_its_stars_neither_decodes_nor_waits_for_a_picture_while_it_is_played(string gameId)
+    [MemberData(nameof(EveryGameTests.WaysToPlay), MemberType = typeof(EveryGameTests))]
+    public void A_game_played_again_from_its_stars_neither_decodes_nor_waits_for_a_picture_while_it_is_played(
+        string gameId, GameDifficulty difficulty)
     {
-        using var run = Launched(gameId);
+        using var run = Launched(gameId, difficulty);
         var child = new Child(run);
         var (play, steps, counted) = ("first", 0, Texture.DecodedLate);
         List<string> late = [];
@@ -90,7 +94,7 @@ public sealed class LightnessTests
         using var run = Open();
         run.ChooseCharacter();
         run.Install(Game);
-        run.Launch(Game, Catalog.WaysToPlay(Catalog.Find(Game)).Last().Difficulty);
+        run.Launch(Game, Hardest(Game));
         run.StepSeconds(1);
         Assert.Equal("", string.Join(", ", Holding(intro)));
 
@@ -100,11 +104,11 @@ public sealed class LightnessTests
         Assert.True(backdrops.Count > 1);
         Assert.Single(backdrops, texture => texture.HoldsPixels);
 
-        // The popup is pooled, and its pictures come back with it.
+        // The popup is pooled, and its pictures come back with it, but for the spinner, which has gone as the preview came.
         run.LeaveStars();
         run.OpenIntro(Game);
         run.StepSeconds(1);
-        Assert.Equal(intro, Holding(intro));
+        Assert.Equal(intro[..^1], Holding(intro));
     }
 
     [Theory]
@@ -115,7 +119,7 @@ public sealed class LightnessTests
     public void A_game_holds_the_pixels_of_at_most_the_pictures_that_it_shows_and_is_about_to_show_while_it_plays(
         string gameId, int most, string endings)
     {
-        using var run = Launched(gameId);
+        using var run = Launched(gameId, Hardest(gameId));
         var child = new Child(run) { Mistakes = 1 };
         List<int> held = [Held()];
 
@@ -143,7 +147,8 @@ public sealed class LightnessTests
         var content = AppRoot.Instance.Content;
         List<Texture> shared = [];
         List<int> held = [];
-        run.FrameEnded += () => held.Add(shared.Count(texture => texture.HoldsPixels));
+        // What was let go of in a frame keeps its pixels into the next, and is not counted.
+        run.FrameEnded += () => held.Add(shared.Count(texture => texture is { IsHeld: true, HoldsPixels: true }));
 
         // From its download on: what it may show at another difficulty is never decoded.
         run.ChooseCharacter();
@@ -151,7 +156,7 @@ public sealed class LightnessTests
         shared.AddRange(content.GetAllRequiredSpriteKeys(Catalog.Find(gameId))
             .Select(key => content.SharedSprites!.TryGetSprite(key, out var sprite) ? sprite.Texture : null)
             .OfType<Texture>());
-        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        run.Launch(gameId, Hardest(gameId));
         new Child(run).PlayToStars();
 
         Assert.True(shared.Count > most);
@@ -169,13 +174,14 @@ public sealed class LightnessTests
     private static List<string> Holding(string[] pictures) =>
         [.. pictures.Where(name => Resource.Alive<Texture>().Any(texture => texture.Name == name && texture.HoldsPixels))];
 
-    /// <summary>A run in a game at its hardest.</summary>
-    private AppRun Launched(string gameId)
+    private static GameDifficulty Hardest(string gameId) => Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty;
+
+    private AppRun Launched(string gameId, GameDifficulty difficulty)
     {
         var run = Open();
         run.ChooseCharacter();
         run.Install(gameId);
-        run.Launch(gameId, Catalog.WaysToPlay(Catalog.Find(gameId)).Last().Difficulty);
+        run.Launch(gameId, difficulty);
         return run;
     }
 

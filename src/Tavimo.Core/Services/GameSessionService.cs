@@ -12,7 +12,14 @@ public sealed class GameSessionService
     public event Action<GameOverData>? GameOver;
     public event Action<SessionSnapshot>? SnapshotChanged;
 
+    /// <summary>Raised once a session, as its last step is under way, so that what its ending shows is readied.</summary>
+    public event Action? EndingNear;
+
+    /// <summary>Raised as a session is cleared, whether or not it reached its ending.</summary>
+    public event Action? Cleared;
+
     public bool IsActive { get; private set; }
+    public bool IsEndingNear { get; private set; }
     public bool TimeFrozen { get; private set; }
     public SessionConfig Config { get; private set; }
     public int StepsDone { get; private set; }
@@ -44,9 +51,20 @@ public sealed class GameSessionService
         GameOver?.Invoke(data);
     }
 
+    /// <summary>Says that the last step is under way; said more than once, it is heard once.</summary>
+    public void NearEnd()
+    {
+        if (!IsActive || IsEndingNear)
+            return;
+
+        IsEndingNear = true;
+        EndingNear?.Invoke();
+    }
+
     public void Clear()
     {
-        IsActive = false;
+        (IsActive, IsEndingNear) = (false, false);
+        Cleared?.Invoke();
         UnfreezeTime();
         Config = default;
         StepsDone = Successes = Fails = 0;

@@ -11,9 +11,6 @@ public static class Builtin
     /// <inheritdoc cref="PackageAssets.Sprite(string)"/>
     public static Sprite Sprite(string key) => ContentLibrary.Current.Builtin.Sprite(key);
 
-    /// <inheritdoc cref="PackageAssets.Sprite(string, bool)"/>
-    public static Sprite Sprite(string key, bool decodeAhead) => ContentLibrary.Current.Builtin.Sprite(key, decodeAhead);
-
     /// <inheritdoc cref="PackageAssets.Clip"/>
     public static AudioClip Clip(string key) => ContentLibrary.Current.Builtin.Clip(key);
 }

@@ -35,23 +35,12 @@ public sealed class PackageAssets
     public bool Has(string name) => Find(name) is not null;
 
     /// <summary>
-    /// A picture. A missing one is logged as an error and shows as a white square. It is decoded when it is first drawn, with a
-    /// scene that shows it as it starts, or a step before a game shows it, so that what stays hidden holds no pixels.
+    /// A picture. A missing one is logged as an error and shows as a white square. It is decoded once something holds it, such
+    /// as a renderer that shows it, a scene that loads with it or a step that declares it, so that what stays hidden holds no
+    /// pixels.
     /// </summary>
     public Sprite Sprite(string name) =>
         Find(name, AssetKind.Picture) is { } entry ? OwnerOf(entry).SpriteOf(entry) : Engine.Sprite.White;
-
-    /// <param name="decodeAhead">
-    /// True has one that ships with the app decoded at once, for a template that a game makes while it plays, out of sight of
-    /// its loading.
-    /// </param>
-    public Sprite Sprite(string name, bool decodeAhead)
-    {
-        var sprite = Sprite(name);
-        if (decodeAhead && Find(name) is { Package: null })
-            sprite.Texture.Prefetch();
-        return sprite;
-    }
 
     /// <summary>A clip. A missing one is logged as an error and is silent.</summary>
     public AudioClip Clip(string name) =>
@@ -71,15 +60,20 @@ public sealed class PackageAssets
         return _pictures.Values.Select(picture => picture.Texture);
     }
 
+    /// <summary>The pictures taken so far.</summary>
+    internal IEnumerable<Texture> Taken => _pictures.Values.Select(picture => picture.Texture);
+
     /// <summary>
-    /// Decodes the pictures named, or else those taken so far, off the game thread, and uploads them a few a frame. Without
-    /// graphics nothing is decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
+    /// Waits for held pictures to be decoded off the game thread, and uploads them a few a frame. Without graphics nothing is
+    /// decoded, but it takes the same frames, so that a run plays alike whether it is drawn or not.
     /// </summary>
-    internal IEnumerable<IOperation?> Prepare(IEnumerable<Texture>? only = null)
+    internal static IEnumerable<IOperation?> Prepare(IEnumerable<Texture> held, IEnumerable<Texture>? decodedOnly = null)
     {
-        // The largest go first: the room that decoding them takes is free again before the others fill it.
-        var textures = (only ?? _pictures.Values.Select(picture => picture.Texture))
-            .Where(texture => !texture.IsPrepared && !texture.IsUploaded)
+        // The largest go first: the room that decoding them takes is free again before the others fill it. What the graphics
+        // device has already is left alone.
+        var later = (decodedOnly ?? []).ToHashSet();
+        var textures = held
+            .Where(texture => !texture.IsUploaded)
             .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)
             .ToList();
@@ -88,9 +82,10 @@ public sealed class PackageAssets
         var waiting = Background.Run(() => ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne());
         yield return waiting;
         waiting.Take();
+        textures.ForEach(texture => texture.Awaited());
 
         int uploaded = 0;
-        foreach (var texture in textures)
+        foreach (var texture in textures.Where(texture => !later.Contains(texture)))
         {
             if (uploaded >= PixelsPerFrame)
             {
@@ -99,7 +94,6 @@ public sealed class PackageAssets
             }
 
             texture.Upload();
-            texture.IsPrepared = true;
             uploaded += texture.Width * texture.Height;
         }
     }

@@ -13,21 +13,23 @@ public static partial class Packages
 
     /// <summary>
     /// Loads a sprite, a clip or defined data, which lasts until the operation is disposed of. A sprite is decoded only once
-    /// something holds it or draws it, so that what a game shows at its other difficulties holds no pixels; defined data comes
-    /// ready to draw with what it shows.
+    /// something holds it, so that what a game shows at its other difficulties holds no pixels; defined data comes ready to draw
+    /// with what it shows, which the load holds until it is disposed of.
     /// </summary>
     public static ContentOperation<T> Load<T>(AssetReference<T> reference) where T : class =>
         FromPackage<T>(reference.Key, (load, assets, entry) =>
         {
+            var before = assets.Taken.ToHashSet();
             load.Result = Make<T>(entry, assets);
-            return entry.Kind == AssetKind.Built ? assets.Prepare() : [];
+            return entry.Kind == AssetKind.Built ? HoldAndReady(load, assets.Taken.Where(picture => !before.Contains(picture))) : [];
         });
 
     /// <summary>
-    /// Adds a scene, named by its key, ready to draw with what it shows as it starts, what it may make as it plays and those
-    /// <see cref="KeptReady"/>, and decodes what it <see cref="IShowsPicturesFirst"/>: nothing is to be decoded once it plays.
-    /// What it hides, and the whole pictures that it holds aside, wait until they are declared for a step. Unloading it
-    /// releases the package.
+    /// Adds a scene, named by its key, ready to draw with what it shows as it starts and what it <see cref="IShowsPicturesFirst"/>,
+    /// which it holds until it has played its first frame; with what it may make as it plays, which it holds until
+    /// <see cref="Scene.StopMaking"/>, and what is <see cref="KeptReady"/>, which it holds for as long as it lives; so that nothing
+    /// is to be decoded once it plays. What it hides, and the whole pictures
+    /// that it holds aside, wait until they are declared for a step. Unloading it releases the package.
     /// </summary>
     public static ContentOperation<Scene> LoadScene(string key)
     {
@@ -38,28 +40,37 @@ public static partial class Packages
             Compositor.WarmUp();
             var roots = Make<IEnumerable<SceneObject>>(entry, assets).ToList();
             var own = assets.TakeAll().ToHashSet();
-            var held = Texture.PicturesOf(roots).ToHashSet();
-            // What the scene hides, such as the figure of the other child or a cloud of another difficulty, is mostly never shown.
-            // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
-            // object holds is either a part that the game makes as it plays, which is no larger than an object, or a whole
-            // picture for a round.
+            var drawn = Texture.PicturesOf(roots).ToHashSet();
             var first = roots.SelectMany(root => root.GetAllInChildren<IShowsPicturesFirst>())
                 .SelectMany(each => each.PicturesShownFirst()).ToList();
-            var kept = Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<KeptReady>());
-            var pictures = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true)
-                .Concat(held.Where(texture => texture.IsSmall && !own.Contains(texture)))
-                .Concat(own.Where(texture => !held.Contains(texture) && !texture.IsLarge))
-                .Concat(first.Where(own.Contains))
-                .Concat(Texture.PicturesOf(kept.Select(each => each.Owner)));
+
+            // What the scene hides, such as the figure of the other child or a cloud of another difficulty, is mostly never shown.
+            // Small ones of others, such as a shadow or a hand that points, may be at any moment, and take little room. What no
+            // object draws is either a part that the game makes as it plays, which is no larger than an object, or a whole
+            // picture for a round.
+            var made = drawn.Where(texture => texture.IsSmall && !own.Contains(texture))
+                .Concat(own.Where(texture => !drawn.Contains(texture) && !texture.IsLarge))
+                .ToList();
+            var kept = KeptReady.Pictures.ToList();
+            List<Texture> lasting = [.. made, .. kept];
+            var shown = Texture.PicturesOf(roots.Where(root => root.IsActive), activeOnly: true).ToList();
+            List<Texture> opening = [.. shown, .. first];
 
             // Others' are drawn only once the scene plays, so they are decoded beside its loading and uploaded when first drawn.
-            first.Where(texture => !own.Contains(texture)).ToList().ForEach(texture => texture.Prefetch());
-            foreach (var step in assets.Prepare(pictures))
+            var uploaded = lasting.Concat(shown).Concat(first.Where(own.Contains)).ToHashSet();
+            var fresh = Unheld([.. lasting, .. opening]);
+            var holds = (Made: HeldBy(load, made), Kept: HeldBy(load, kept), Opening: HeldBy(load, opening));
+            foreach (var step in PackageAssets.Prepare(fresh, decodedOnly: first.Where(texture => !uploaded.Contains(texture))))
                 yield return step;
 
             var scene = Stage.Load(key, roots, LoadMode.Additive);
             scene.Own(load);
+            scene.LoadedWith = [.. holds.Made.Pictures, .. holds.Kept.Pictures, .. holds.Opening.Pictures];
+            scene.Making = holds.Made;
             load.Result = scene;
+
+            // Its renderers, now active, and the game's declarations, which it has started, hold what it shows from here on.
+            Lifecycle.AtEndOfFrame(holds.Opening.Dispose);
         }
     }
 
@@ -85,7 +96,7 @@ public static partial class Packages
         IEnumerable<IOperation?> Steps(ContentOperation<SceneObject> load, PackageAssets assets, CatalogEntry entry)
         {
             var instance = Make<Template>(entry, assets).Build().With(new PackageHold(load));
-            foreach (var step in assets.Prepare())
+            foreach (var step in HoldAndReady(load, assets.Taken))
                 yield return step;
 
             load.Result = parent.Exists() ? parent.Add(instance) : throw new ContentFaultException(ContentFault.Cancelled, entry.Key);
@@ -111,6 +122,25 @@ public static partial class Packages
         AssetKind.Clip => assets.Clip(entry.Key),
         _ => Library.Builders[entry.Key](assets),
     });
+
+    /// <summary>Holds pictures until a load is released, and gives the steps that make them ready to draw.</summary>
+    private static IEnumerable<IOperation?> HoldAndReady(ContentOperation load, IEnumerable<Texture> pictures)
+    {
+        var fresh = Unheld(pictures);
+        HeldBy(load, pictures);
+        return PackageAssets.Prepare(fresh);
+    }
+
+    // What something holds already is on its way or there, and is left alone; so the steps are the same with graphics or without.
+    private static List<Texture> Unheld(IEnumerable<Texture> pictures) => [.. pictures.Where(texture => !texture.IsHeld).Distinct()];
+
+    /// <summary>Holds pictures until a load is released.</summary>
+    private static PictureHold HeldBy(ContentOperation load, IEnumerable<Texture> pictures)
+    {
+        var hold = new PictureHold(pictures);
+        load.OnRelease(hold.Dispose);
+        return hold;
+    }
 
     /// <summary>An operation that opens a key's package, holds it open until released, and goes on with further steps.</summary>
     private static ContentOperation<T> FromPackage<T>(

@@ -7,6 +7,7 @@ public sealed class Runtime : IDisposable
 
     private readonly List<IDisposable> _resources = [];
     private double _lastFrameAt;
+    private long? _collectAfter;
 
     /// <summary>Starts a run, which forgets every <see cref="PerRun{T}"/> value of the one before.</summary>
     public Runtime(IHost host, int seed)
@@ -62,15 +63,11 @@ public sealed class Runtime : IDisposable
         return resource;
     }
 
-    /// <summary>Gives back the memory of unused pictures and of garbage. It makes a pause, so it is for when the view is covered.</summary>
-    public void ReleaseMemory()
-    {
-        ReleasePictures();
-        CollectGarbage();
-    }
-
-    /// <summary>Gives back the memory of the pictures that nothing shown draws. It is quick, so it may be done in view.</summary>
-    public void ReleasePictures() => Texture.UnloadUnused();
+    /// <summary>
+    /// Gives back the memory of garbage at the end of the next frame, once the pictures let go of in this one have gone. It makes
+    /// a pause, so it is for when the view is covered.
+    /// </summary>
+    public void ReleaseMemory() => _collectAfter = Clock.Frame;
 
     /// <summary>
     /// Gives back the memory of garbage, and the free pages of the native heap. It makes a pause, so it is for when the view is
@@ -117,6 +114,13 @@ public sealed class Runtime : IDisposable
 
         Routine.ResumeAll(atEndOfFrame: true);
         Lifecycle.EndFrame();
+        Texture.FreeUnheld();
+        if (_collectAfter < Clock.Frame)
+        {
+            _collectAfter = null;
+            CollectGarbage();
+        }
+
         return FramesDrawn > drawnBefore;
     }
 

@@ -10,7 +10,15 @@ public sealed class ParticleSystem : Renderer
     private readonly List<Particle> _particles = [];
 
     /// <summary>Each particle is one of these.</summary>
-    public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+    public IReadOnlyList<Sprite> Sprites
+    {
+        get;
+        set
+        {
+            field = value;
+            PicturesChanged();
+        }
+    } = [];
 
     /// <summary>Each particle starts as one of these.</summary>
     public IReadOnlyList<Color> StartColors { get; set; } = [Color.White];

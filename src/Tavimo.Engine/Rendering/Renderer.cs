@@ -3,6 +3,9 @@ namespace Tavimo.Engine;
 /// <summary>A component that draws: through the cameras, or on its canvas when it lies beneath one.</summary>
 public abstract class Renderer : Component
 {
+    // What it holds while it is active, so that its pixels are there whenever it draws.
+    private readonly Holding _holding = new();
+
     /// <summary>Multiplies what it draws.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -14,10 +17,26 @@ public abstract class Renderer : Component
     }
 
     /// <summary>What it is drawn with; the default sprite shader when absent. Renderers may share one.</summary>
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            PicturesChanged();
+        }
+    }
 
     /// <summary>Values of its own that take the place of the material's.</summary>
-    public PropertyBlock? Overrides { get; set; }
+    public PropertyBlock? Overrides
+    {
+        get;
+        set
+        {
+            field = value;
+            PicturesChanged();
+        }
+    }
 
     /// <summary>Higher layers are drawn in front, whatever the order.</summary>
     public int SortingLayer { get; set; }
@@ -48,5 +67,27 @@ public abstract class Renderer : Component
     {
         Material?.Properties.VisitTextures(visit);
         Overrides?.VisitTextures(visit);
+    }
+
+    /// <summary>Moves its hold to what it draws now, for a change of sprite or material while it is active.</summary>
+    private protected void PicturesChanged()
+    {
+        if (IsRunning)
+            HoldWhatItDraws();
+    }
+
+    private protected override void RunningChanged()
+    {
+        if (IsRunning)
+            HoldWhatItDraws();
+        else
+            _holding.LetGoOfAll();
+    }
+
+    private void HoldWhatItDraws()
+    {
+        Holding.BeginGathering();
+        VisitPictures(Holding.Gather);
+        _holding.MoveToGathered();
     }
 }

@@ -3,7 +3,15 @@ namespace Tavimo.Engine;
 /// <summary>Draws a sprite with its pivot on the object's origin.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            PicturesChanged();
+        }
+    }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 

@@ -1,30 +1,22 @@
 namespace Tavimo.Engine;
 
-// What is about to be shown is decoded ahead, and stays while anything still means to show it.
+// A picture from a file keeps its pixels while anything holds it: a renderer while it is active, a scene, a step of a game, a
+// popup that is about to open. Its pixels go a frame after the last holder lets go, so that one which passes it on to another,
+// as a renderer whose sprite changes or a pooled object that comes back at once, does not have it decoded again.
 public partial class Texture
 {
-    /// <summary>Whether something means to show it, so that changing screens does not free it.</summary>
+    private static readonly PerRun<List<Texture>> Unheld = new(() => []);
+
+    private long _unheldSince = -1;
+
+    /// <summary>Whether its pixels are decoded from a file, and so come and go with its holders.</summary>
+    public bool IsFromFile => _file is not null;
+
+    /// <summary>How many hold it now.</summary>
+    public int Holders => _holders;
+
+    /// <summary>Whether something means to show it, so that its pixels stay.</summary>
     public bool IsHeld => _holders > 0;
-
-    /// <summary>
-    /// Pictures whose holders have all let go, and that nothing shown draws or keeps ready, are freed; those that something
-    /// still draws are given back, to be tried again later.
-    /// </summary>
-    public static List<Texture> FreeUnshown(IEnumerable<Texture> pictures)
-    {
-        var candidates = pictures.Where(texture => !texture.IsHeld).Distinct().ToList();
-        if (candidates is [])
-            return [];
-
-        var shown = Wanted([.. Stage.Scenes.SelectMany(scene => scene.Roots)]);
-        foreach (var texture in candidates.Where(texture => !shown.Contains(texture)))
-            texture.Release();
-        return candidates.FindAll(shown.Contains);
-    }
-
-    /// <summary>The large pictures from files that something shown draws now, whose room is worth giving back once it does not.</summary>
-    public static List<Texture> LargeShown() =>
-        [.. PicturesOf(Stage.Scenes.SelectMany(scene => scene.Roots), activeOnly: true).Where(texture => texture.IsLargeFile)];
 
     /// <summary>Says that it is to be shown soon, or is shown: its decoding starts now, and its pixels stay until it is let go.</summary>
     public void Hold()
@@ -33,6 +25,45 @@ public partial class Texture
         Prefetch();
     }
 
-    /// <summary>Undoes one <see cref="Hold"/>. Its pixels are not freed here: see <see cref="FreeUnshown"/>.</summary>
-    public void LetGo() => _holders = Math.Max(0, _holders - 1);
+    /// <summary>Undoes one <see cref="Hold"/>. Its pixels go a frame after the last holder has let go, unless it is held again.</summary>
+    /// <exception cref="InvalidOperationException">Nothing holds it: some holder lets go twice, or of what it never held.</exception>
+    public void LetGo()
+    {
+        if (_holders == 0)
+            throw new InvalidOperationException($"The picture '{Name}' is let go of, but nothing holds it.");
+
+        if (--_holders == 0)
+            MarkUnheld();
+    }
+
+    /// <summary>Frees the pixels of the pictures that nothing has held since a frame before this one.</summary>
+    internal static void FreeUnheld()
+    {
+        var unheld = Unheld.Value;
+        if (unheld is [])
+            return;
+
+        for (int i = unheld.Count - 1; i >= 0; i--)
+        {
+            var texture = unheld[i];
+            if (!texture.IsHeld && !texture.IsDisposed && texture._unheldSince >= Clock.Frame)
+                continue;
+
+            if (!texture.IsHeld && !texture.IsDisposed)
+                texture.Unload();
+            texture._unheldSince = -1;
+            unheld.RemoveAt(i);
+        }
+    }
+
+    // Pixels that nobody holds, such as those of a picture uploaded by hand, go as if their last holder had just let go.
+    private void MarkUnheld()
+    {
+        if (_file is null)
+            return;
+
+        if (_unheldSince < 0)
+            Unheld.Value.Add(this);
+        _unheldSince = Clock.Frame;
+    }
 }

@@ -14,7 +14,7 @@ public partial class Texture
     private Task<TextureImage>? _decoding;
     private long _decodingSince;
     private int _holders;
-    private bool _isCountedLate;
+    private bool _isCountedLate, _isAwaited;
     private float _scale = 1;
     private float _largestShown;
 
@@ -23,9 +23,6 @@ public partial class Texture
 
     /// <summary>Whether its pixels take memory: decoded, on their way to the graphics device, or there.</summary>
     public bool HoldsPixels => IsUploaded || _decoding is not null || (_file is null && _pixels is not null);
-
-    /// <summary>Whether its package has made it ready to draw. Unlike being uploaded, this is the same without graphics.</summary>
-    internal bool IsPrepared { get; set; }
 
     /// <summary>Whether it is no larger than an icon, whose pixels take little room.</summary>
     internal bool IsSmall => Width * Height <= LargestIcon;
@@ -49,35 +46,12 @@ public partial class Texture
 
     private bool IsWaiting => !IsUploaded && _file is not null && _decoding is null;
 
-    // A stepped host finishes a decode in the frame after the one that began it, as it does all background work, so that a run
-    // stalls alike however fast the machine decodes.
+    // A stepped host gives a decode the whole of the frame after the one that began it, as a slow machine needs, so that a run
+    // stalls alike however fast the machine decodes: a frame that needs it sooner waits for it. A load waits for its pictures
+    // beside the game thread, so those are there once it has.
     private bool IsDecoded => IsUploaded || _file is null || Runtime.Current.Host.Graphics is null
-        || (_decoding is { } decoding && (Runtime.Current.Host.IsStepped ? _decodingSince < Clock.Frame : decoding.IsCompleted));
-
-    /// <summary>
-    /// Frees the memory of the picture files that nothing shown draws, such as those of a pooled popup, unless they are
-    /// <see cref="KeptReady"/>. They are decoded again when they are next drawn, or with a scene that shows them.
-    /// </summary>
-    internal static void UnloadUnused()
-    {
-        var roots = Stage.Scenes.SelectMany(scene => scene.Roots).ToList();
-        var shown = Wanted(roots);
-        var hidden = PicturesOf(roots).ToHashSet();
-
-        // A small one that nothing has, such as a shadow, may be wanted at any moment by what a game makes as it plays.
-        foreach (var texture in Alive<Texture>().Where(texture => texture._file is not null && !texture.IsHeld && !shown.Contains(texture)))
-        {
-            if (texture.IsLargeFile || hidden.Contains(texture))
-                texture.Unload();
-        }
-    }
-
-    /// <summary>What something shown draws, and what is <see cref="KeptReady"/>.</summary>
-    private static HashSet<Texture> Wanted(List<SceneObject> roots)
-    {
-        var kept = roots.SelectMany(root => root.GetAllInChildren<KeptReady>()).Select(each => each.Owner);
-        return [.. PicturesOf(roots, activeOnly: true), .. PicturesOf(kept)];
-    }
+        || (_decoding is { } decoding
+            && (Runtime.Current.Host.IsStepped ? _isAwaited || _decodingSince < Clock.Frame - 1 : decoding.IsCompleted));
 
     /// <summary>Every picture that the renderers beneath some objects may draw, hidden ones too unless only the active are asked for.</summary>
     internal static IEnumerable<Texture> PicturesOf(IEnumerable<SceneObject> roots, bool activeOnly = false)
@@ -108,6 +82,9 @@ public partial class Texture
     /// </summary>
     public void ShownAtMost(float size) => _largestShown = Math.Max(_largestShown, size);
 
+    /// <summary>Says that its decoding, if begun, has been waited for beside the game thread, and so is there.</summary>
+    internal void Awaited() => _isAwaited = _decoding is not null;
+
     /// <summary>Starts decoding its file off the game thread. The task ends when uploading would no longer have to wait.</summary>
     internal Task Prefetch()
     {
@@ -116,13 +93,6 @@ public partial class Texture
 
         _decodingSince = _decoding is null ? Clock.Frame : _decodingSince;
         return _decoding ??= StartDecoding(MakerOfImage(ScaleForView));
-    }
-
-    /// <summary>Frees the pixels of a picture from a file that is no longer shown. It is decoded again when it is next wanted.</summary>
-    public void Release()
-    {
-        if (_file is not null)
-            Unload();
     }
 
     /// <summary>Hands the picture to the graphics device now, rather than in the frame that first draws it.</summary>
@@ -156,6 +126,8 @@ public partial class Texture
         (Coverage, _decoding) = (image.Coverage, null);
         if (!IsReadable)
             _pixels = null;
+        if (!IsHeld)
+            MarkUnheld();
     }
 
     private void Unload()
@@ -163,7 +135,7 @@ public partial class Texture
         if (IsUploaded)
             Runtime.Current.Host.Graphics?.DeleteTexture(_handle);
         _decoding?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (_handle, _decoding, _scale, IsPrepared) = (0, null, 1, false);
+        (_handle, _decoding, _scale, _isAwaited) = (0, null, 1, false);
     }
 
     // The file is read where the image is made, which is beside the game thread unless a frame cannot wait for it.

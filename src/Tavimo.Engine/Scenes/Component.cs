@@ -127,13 +127,18 @@ public abstract class Component
         if (shouldRun)
         {
             Lifecycle.Schedule(this);
+            RunningChanged();
             Log.Guard(this, static component => component.OnEnable());
         }
         else
         {
             Log.Guard(this, static component => component.OnDisable());
+            RunningChanged();
         }
     }
+
+    /// <summary>For what the engine ties to <see cref="IsRunning"/>, before the enable hook and after the disable hook.</summary>
+    private protected virtual void RunningChanged() { }
 
     internal void DestroyNow()
     {

@@ -11,6 +11,15 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The pictures that its load made ready, for checking that what it shows later was declared.</summary>
+    public IReadOnlyCollection<Texture> LoadedWith { get; internal set; } = [];
+
+    /// <summary>What its load holds for what it may make as it plays, and for what it hides that may show at any moment.</summary>
+    internal PictureHold? Making { get; set; }
+
+    /// <summary>Lets go of what it held for what it might make or show as it plays, once it will do neither any more.</summary>
+    public void StopMaking() => Making?.Dispose();
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes an object one of this scene's roots, taking it from wherever it was.</summary>

@@ -16,7 +16,15 @@ public enum ImageMode
 /// <summary>Draws a sprite in its object's rectangle.</summary>
 public sealed class Image : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            PicturesChanged();
+        }
+    }
     public ImageMode Mode { get; set; }
 
     /// <summary>Slices the sprite: how many of its pixels at each side (X) and at the top and bottom (Y) are not stretched.</summary>

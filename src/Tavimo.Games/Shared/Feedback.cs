@@ -10,6 +10,7 @@ public static class Feedback
     public static MinigameFeedback Standard(float holdSeconds = 0.7f) => new()
     {
         usePooling = true,
+        picturesAhead = Ahead("star", "sparkle", "heart", "puff"),
         successSfxKey = Sounds.Right,
         successVfx =
         [
@@ -42,6 +43,7 @@ public static class Feedback
         var feedback = Standard();
         feedback.tintSuccessVfx = true;
         feedback.successVfx = [Burst(Bloom, whiteEffect, 0.6f)];
+        feedback.picturesAhead.Add(Effect(whiteEffect));
         return feedback;
 
         static SpawnFxBloom Bloom() => new() { density = 8, radius = 1.3f, faceOffsetDegrees = 90 };
@@ -64,8 +66,11 @@ public static class Feedback
         UnscaledTime = true,
     };
 
-    // They are made when the child answers, so their pictures must be ready before.
-    private static Sprite Effect(string name) => Builtin.Sprite("effects/" + name, decodeAhead: true);
+    private static Sprite Effect(string name) => Builtin.Sprite("effects/" + name);
+
+    // What the feedback makes when the child answers, whose pictures it holds so that they are ready before.
+    private static List<Sprite> Ahead(params string[] names) =>
+        [.. names.Select(Effect), Effect("confetti_strip"), Effect("confetti_dot"), Effect("confetti_triangle"), Effect("confetti_curl")];
 
     private static SpawnFxFloating Puffs() => new() { density = 3, verticalSpeedRange = new(0.8f, 1.3f), spawnRingRadius = 0.5f };
 

@@ -87,6 +87,8 @@ public abstract class GameDirectorBase : Component, IGameDirector, IShowsPicture
     {
         // A quick child answers while the question is still being spoken, and the cheer must not talk over it.
         AppRoot.Instance.Audio.StopVoChannel();
+        if (isLastStep)
+            orchestrator.NearEnd();
         return orchestrator.Feedback?.OnStepComplete(isLastStep) ?? 0;
     }
 

@@ -44,6 +44,9 @@ public sealed partial class GameOrchestrator : Component
     /// <summary>What the step's last accepted drop landed on.</summary>
     public IGameTarget? ActiveDestination { get; private set; }
 
+    /// <summary>Whether the director declared that a step shows a picture, or that every step may: for checking what it declares.</summary>
+    public bool IsDeclared(int step, Texture picture) => _pictures.IsDeclared(step, picture);
+
     /// <summary>The running step, counted from 0.</summary>
     public int StepIndex => stepIndex;
 
@@ -111,10 +114,19 @@ public sealed partial class GameOrchestrator : Component
     // The next step's pictures are decoded while a step plays.
     private IEnumerator<Wait> SetupStepRoutine(IGameDirector director, int index)
     {
-        var shownBefore = Texture.LargeShown();
         yield return Wait.For(director.SetupStep(index));
-        _pictures.LetGoBefore(index, shownBefore);
+        _pictures.LetGoBefore(index);
         _pictures.Hold(index + 1, director.PicturesOfStep(index + 1));
+    }
+
+    /// <summary>
+    /// Says that the last step is under way, so that what the stars show is readied; and, to make room for them, has the scene
+    /// let go of what it held for what it might make as it plays. What still shows is held by its renderers.
+    /// </summary>
+    internal void NearEnd()
+    {
+        AppRoot.Instance.Session.NearEnd();
+        Owner.Scene?.StopMaking();
     }
 
     private void Advance()
@@ -142,10 +154,11 @@ public sealed partial class GameOrchestrator : Component
             }
             else
             {
-                // What the stars do not show behind them is freed for them.
-                _pictures.LetGoOfAll();
+                // Unless the game's last celebration has said so already. A game's ending may show what it declared.
+                NearEnd();
                 if (!afterFailure)
                     yield return Wait.For(director.ClosureRoutine());
+                _pictures.LetGoOfAll();
                 director.Session.End();
             }
 

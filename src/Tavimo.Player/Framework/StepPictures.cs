@@ -1,56 +1,59 @@
 namespace Tavimo.Player;
 
 /// <summary>
-/// The pictures that a game's steps show, as its director declares them: each step's are held from the step before on, and
-/// freed once no step holds them and nothing shown draws them.
+/// The pictures that a game's steps show, as its director declares them: what every step may show is held until the game ends,
+/// and each step's from the step before on, until the step after it is set up.
 /// </summary>
 internal sealed class StepPictures
 {
-    private readonly SortedDictionary<int, List<Texture>> _held = [];
-    private List<Texture> _throughout = [], _leaving = [];
+    private readonly SortedDictionary<int, List<PictureHold>> _held = [];
+    private readonly Dictionary<int, HashSet<Texture>> _declared = [];
+    private HashSet<Texture> _declaredThroughout = [];
+    private PictureHold? _throughout;
+
+    /// <summary>Whether a picture was declared for a step, or for every step.</summary>
+    public bool IsDeclared(int stepIndex, Texture picture) =>
+        _declaredThroughout.Contains(picture) || _declared.GetValueOrDefault(stepIndex)?.Contains(picture) == true;
 
     /// <summary>Starts decoding what every step may show, to be held until the game ends.</summary>
     public void HoldThroughout(IEnumerable<Sprite?> pictures)
     {
-        _throughout = TexturesOf(pictures);
-        _throughout.ForEach(texture => texture.Hold());
+        _throughout?.Dispose();
+        _throughout = new PictureHold(TexturesOf(pictures));
+        _declaredThroughout = [.. _throughout.Pictures];
     }
 
     /// <summary>Starts decoding what a step will show, beyond what was held for it already.</summary>
     public void Hold(int stepIndex, IEnumerable<Sprite?> pictures)
     {
-        var held = _held.GetValueOrDefault(stepIndex) ?? [];
-        var added = TexturesOf(pictures).Except(held).ToList();
-        added.ForEach(texture => texture.Hold());
-        _held[stepIndex] = [.. held, .. added];
+        if (!_held.TryGetValue(stepIndex, out var holds))
+            _held[stepIndex] = holds = [];
+
+        var added = new PictureHold(TexturesOf(pictures).Except(holds.SelectMany(hold => hold.Pictures)));
+        holds.Add(added);
+        if (!_declared.TryGetValue(stepIndex, out var declared))
+            _declared[stepIndex] = declared = [];
+        declared.UnionWith(added.Pictures);
     }
 
-    /// <summary>
-    /// Lets go of the steps before one, and frees what they alone showed once nothing draws it, and what else was shown and is
-    /// no longer, such as a picture that the scene began with.
-    /// </summary>
-    public void LetGoBefore(int stepIndex, IEnumerable<Texture>? shownBefore = null)
+    /// <summary>Lets go of the steps before one; what they alone showed goes once nothing else holds it.</summary>
+    public void LetGoBefore(int stepIndex)
     {
-        _leaving.AddRange(shownBefore ?? []);
         foreach (int step in _held.Keys.Where(step => step < stepIndex).ToList())
         {
-            _held[step].ForEach(texture => texture.LetGo());
-            _leaving.AddRange(_held[step]);
+            _held[step].ForEach(hold => hold.Dispose());
             _held.Remove(step);
         }
-
-        _leaving = Texture.FreeUnshown(_leaving);
     }
 
     /// <summary>Lets go of everything, as the game ends.</summary>
     public void LetGoOfAll()
     {
-        _throughout.ForEach(texture => texture.LetGo());
-        _leaving.AddRange(_throughout);
-        _throughout = [];
+        _throughout?.Dispose();
+        _throughout = null;
         LetGoBefore(int.MaxValue);
     }
 
-    private static List<Texture> TexturesOf(IEnumerable<Sprite?> pictures) =>
-        [.. pictures.OfType<Sprite>().Select(picture => picture.Texture).Distinct()];
+    private static IEnumerable<Texture> TexturesOf(IEnumerable<Sprite?> pictures) =>
+        pictures.OfType<Sprite>().Select(picture => picture.Texture);
 }

@@ -3,6 +3,9 @@ namespace Tavimo.Shell;
 /// <summary>Answers the game session's pause with the pause popup, and its end with applause and the stars.</summary>
 public sealed class ShellSessionListener : Component
 {
+    // The stars are readied during the game's last celebration, so that they open with nothing to decode.
+    private PictureHold? _stars;
+
     protected override void OnEnable()
     {
         if (AppRoot.Instance?.Session is not { } session)
@@ -10,6 +13,8 @@ public sealed class ShellSessionListener : Component
 
         session.PauseRequested += OnPauseRequested;
         session.GameOver += OnGameOver;
+        session.EndingNear += OnEndingNear;
+        session.Cleared += LetGoOfStars;
     }
 
     protected override void OnDisable()
@@ -19,6 +24,9 @@ public sealed class ShellSessionListener : Component
 
         session.PauseRequested -= OnPauseRequested;
         session.GameOver -= OnGameOver;
+        session.EndingNear -= OnEndingNear;
+        session.Cleared -= LetGoOfStars;
+        LetGoOfStars();
     }
 
     private static void OnPauseRequested()
@@ -28,16 +36,25 @@ public sealed class ShellSessionListener : Component
         ShellUI.ShowPause();
     }
 
-    private static void OnGameOver(GameOverData data)
+    private void OnEndingNear() => _stars ??= App.Overlay.HoldPopupPictures(PopupIds.GameOver);
+
+    private void LetGoOfStars()
+    {
+        _stars?.Dispose();
+        _stars = null;
+    }
+
+    private void OnGameOver(GameOverData data)
     {
         GameplayScreen.Current?.HidePauseButton();
         ShellUI.StopCheerEffect();
 
-        // What the game hides is not shown behind the stars, and playing again readies it anew; so the stars take its room.
-        Runtime.Current.ReleasePictures();
         App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_WIN);
         App.Audio.PlaySfxKey(AudioKeys.Sfx.SFX_GAME_APPLAUSE);
         App.Audio.PlayRandomCheerUp();
         ShellUI.ShowGameOver(data);
+
+        // What the stars show is held by their renderers now.
+        LetGoOfStars();
     }
 }

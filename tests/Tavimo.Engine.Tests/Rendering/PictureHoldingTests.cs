@@ -7,39 +7,63 @@ public sealed class PictureHoldingTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void A_picture_keeps_its_pixels_while_anyone_holds_it_or_anything_shown_draws_it()
+    public void A_picture_keeps_its_pixels_while_a_holder_or_an_active_renderer_holds_it_and_loses_them_a_frame_after_the_last_lets_go()
     {
-        var picture = FromFile("held");
+        var (picture, other) = (FromFile("held"), FromFile("other"));
         picture.Hold();
-        picture.Hold();
+        var renderer = new SpriteRenderer { Sprite = new Sprite(picture) };
+        var shown = _run.Load([new SceneObject("Shown") { renderer }]);
         _run.Step();
         picture.LetGo();
-        List<bool> holdsPixels = [Texture.FreeUnshown([picture]) is [] && picture.HoldsPixels];
+        _run.Step(2);
+        List<(int, bool)> seen = [(picture.Holders, picture.HoldsPixels)];
 
-        var shown = _run.Load([new SceneObject("Shown") { new SpriteRenderer { Sprite = new Sprite(picture) } }]);
-        picture.LetGo();
-        holdsPixels.Add(Texture.FreeUnshown([picture]) is [_] && picture.HoldsPixels);
-        shown.Roots[0].Destroy();
+        // A change of sprite moves the renderer's hold; hiding it lets go.
+        renderer.Sprite = new Sprite(other);
+        seen.Add((picture.Holders, picture.HoldsPixels));
         _run.Step();
-        holdsPixels.Add(Texture.FreeUnshown([picture]) is [] && picture.HoldsPixels);
+        seen.Add((picture.Holders, picture.HoldsPixels));
+        renderer.Sprite = new Sprite(picture);
+        _run.Step(2);
+        shown.Roots[0].IsActive = false;
+        seen.Add((picture.Holders, picture.HoldsPixels));
+        _run.Step();
+        seen.Add((picture.Holders, picture.HoldsPixels));
 
-        Assert.Equal([true, true, false], holdsPixels);
+        Assert.Equal([(1, true), (0, true), (0, false), (0, true), (0, false)], seen);
+        Assert.Equal((0, false), (other.Holders, other.HoldsPixels));
     }
 
     [Fact]
-    public void A_frame_that_waits_for_a_decode_begun_in_it_counts_as_late_and_one_begun_before_it_does_not()
+    public void Letting_go_of_a_picture_that_nothing_holds_fails()
     {
-        var (ahead, late) = (FromFile("ahead"), FromFile("late"));
+        var picture = FromFile("unheld");
+        picture.Hold();
+        picture.LetGo();
+
+        Assert.Throws<InvalidOperationException>(picture.LetGo);
+        Assert.Throws<InvalidOperationException>(FromFile("never").LetGo);
+    }
+
+    [Fact]
+    public void A_frame_that_waits_for_a_decode_begun_in_it_or_in_the_frame_before_counts_as_late_and_one_begun_earlier_does_not()
+    {
+        var (early, ahead, late) = (FromFile("early"), FromFile("ahead"), FromFile("late"));
+        early.Hold();
+        _run.Step();
         ahead.Hold();
         _run.Step();
         late.Hold();
         int before = Texture.DecodedLate;
 
-        ahead.Upload();
-        int afterAhead = Texture.DecodedLate;
-        late.Upload();
+        List<int> counted = [];
+        foreach (var picture in (Texture[])[early, ahead, late])
+        {
+            picture.Upload();
+            counted.Add(Texture.DecodedLate - before);
+        }
 
-        Assert.Equal((before, before + 1), (afterAhead, Texture.DecodedLate));
+        Assert.Equal([0, 1, 2], counted);
     }
 
     private static Texture FromFile(string name)

@@ -1,7 +1,10 @@
 namespace Tavimo.Playtest;
 
 /// <summary>How many there are of everything that could leak.</summary>
-public sealed record Census(int Objects, int Textures, int Materials, int Meshes, int Sounds, int Routines, int Tweens)
+/// <param name="Holds">Every hold on a picture: one that a game or a screen forgets to let go of stays, with its pixels.</param>
+/// <param name="Decoded">The pictures whose pixels take memory.</param>
+public sealed record Census(
+    int Objects, int Textures, int Holds, int Decoded, int Materials, int Meshes, int Sounds, int Routines, int Tweens)
 {
     /// <summary>Launches and leaves the games in turn, and counts after the first round, which loads what is kept, and the last.</summary>
     public static (Census First, Census Last) AroundLaunches(int launches)
@@ -37,6 +40,8 @@ public sealed record Census(int Objects, int Textures, int Materials, int Meshes
     private static Census Take() => new(
         Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.SelfAndDescendants().Count()),
         Resource.Alive<Texture>().Count(),
+        Resource.Alive<Texture>().Sum(texture => texture.Holders),
+        Resource.Alive<Texture>().Count(texture => texture.HoldsPixels),
         Resource.Alive<Material>().Count(),
         Resource.Alive<Mesh>().Count(),
         Resource.Alive<AudioClip>().Count(),

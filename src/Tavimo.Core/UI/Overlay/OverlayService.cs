@@ -64,6 +64,26 @@ public sealed class OverlayService : Component
         return popup;
     }
 
+    /// <summary>
+    /// Makes a popup ahead of its showing, unless one waits in its pool, and holds every picture that it may show until the hold
+    /// is disposed of, so that it opens with nothing to decode.
+    /// </summary>
+    public PictureHold? HoldPopupPictures(string id)
+    {
+        if (!popupRegistry.TryGetValue(id, out var prefab) || modalsRoot is null)
+            return null;
+
+        var pool = popupPool[id];
+        if (pool.Count == 0)
+        {
+            var made = prefab.Build();
+            made.IsActive = false;
+            pool.Push(modalsRoot.Add(made).Get<PopupOverlay>()!);
+        }
+
+        return PictureHold.Of(pool.Peek().Owner);
+    }
+
     public void HideTopPopup() => popupStack.LastOrDefault()?.Hide();
 
     /// <summary>Covers the view, silences the voices and effects, and calls back.</summary>

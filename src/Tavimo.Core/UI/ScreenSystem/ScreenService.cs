@@ -81,7 +81,7 @@ public sealed class ScreenService : Component
             screen.Enter(refreshNasheed);
 
             // Once the old screen, which goes at the end of this frame too, is gone with its pictures.
-            Lifecycle.AtEndOfFrame(() => Lifecycle.AtEndOfFrame(Runtime.Current.ReleaseMemory));
+            Runtime.Current.ReleaseMemory();
         }
         finally
         {

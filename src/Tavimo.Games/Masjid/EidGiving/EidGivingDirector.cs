@@ -12,7 +12,9 @@ public sealed partial class EidGivingDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.IslamicKnowledge | SkillTag.MoralReasoning | SkillTag.Observation;
 
-    public override IEnumerable<Sprite?> PicturesOfEveryStep() => SharedPictures.DeclaredBy(gameId);
+    // Each person who comes stands on a shadow, and the game ends with a festive sheep.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() =>
+        SharedPictures.DeclaredBy(gameId).Append(Props.ShadowPicture).Concat(PicturesOn(closureSheep));
 
     private int Rounds => sheepCountPerStep.Length;
 

@@ -44,6 +44,10 @@ public sealed class HisOrHersDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Sorting;
 
+    // The two come and go with each step, and their faces change as they are given things.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() =>
+        PicturesOn(boyCharacterAnimator).Concat(PicturesOn(girlCharacterAnimator));
+
     public override IEnumerator<Wait> OpeningRoutine()
     {
         var (boyArrival, girlArrival) = (boyCharacterAnimator.ShowAndWait(), girlCharacterAnimator.ShowAndWait());

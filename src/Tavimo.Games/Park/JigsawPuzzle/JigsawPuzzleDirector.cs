@@ -18,6 +18,10 @@ public sealed class JigsawPuzzleDirector : PuzzleDirector
     private PickBag<Sprite> availableImages = new([]);
     private Sprite? currentPuzzleSprite;
 
+    // Only the guide of the difficulty played is shown.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => base.PicturesOfEveryStep()
+        .Except(PicturesOn(CurrentDifficulty == GameDifficulty.Hard ? dropZoneSpawner2x2 : dropZoneSpawner3x3));
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         StartRoutine(SetupStepRoutine());

@@ -18,6 +18,9 @@ public sealed class ColorHatchDirector : SurpriseDirector
 
     public override SkillTag SkillTags => SkillTag.Colors | SkillTag.AuditoryProcessing;
 
+    // The egg is whole again at each step, and the colours are round buttons.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOn(eggAnimator).Concat(AnswerButtons.RoundPictures);
+
     private ColorHatchChickEntry[] Entries => colorEntries ?? [];
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)

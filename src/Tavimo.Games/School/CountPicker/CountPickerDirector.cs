@@ -32,6 +32,9 @@ public sealed class CountPickerDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Numbers;
 
+    // The answers are round buttons, made as each step needs them.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => AnswerButtons.RoundPictures;
+
     public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [PictureAt(stepIndex)];
 
     public override IEnumerator<Wait> SetupStep(int stepIndex)

@@ -24,6 +24,9 @@ public sealed class NumberLookupDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Numbers | SkillTag.AuditoryProcessing;
 
+    // The answers are round buttons, made as each step needs them.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => AnswerButtons.RoundPictures;
+
     public override IEnumerator<Wait> SetupStep(int stepIndex)
     {
         activeSetupRoutine?.Stop();

@@ -35,6 +35,9 @@ public sealed class TapAndCountDirector : GameDirectorBase
 
     public override SkillTag SkillTags => SkillTag.Numbers;
 
+    // The answers are round buttons, made as each step needs them.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => AnswerButtons.RoundPictures;
+
     // A turn counts its item and then asks for the number, and the next turn's item is picked as a turn begins.
     public override IEnumerable<Sprite?> PicturesOfStep(int stepIndex) => [stepIndex % 2 == 0 ? comingItem : shownItem];
 

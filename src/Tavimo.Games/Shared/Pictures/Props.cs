@@ -30,7 +30,9 @@ public static class Props
         new("Backdrop") { new SpriteRenderer { Sprite = sprite, SortingOrder = BehindEverything } };
 
     /// <summary>A soft patch on the ground.</summary>
-    public static SceneObject Shadow(float width) => Picture(Builtin.Sprite("ui/shadow"), width);
+    public static SceneObject Shadow(float width) => Picture(ShadowPicture, width);
+
+    public static Sprite ShadowPicture => Builtin.Sprite("ui/shadow");
 
     /// <summary>A soft light behind what has been chosen. A device that cannot spare it goes without.</summary>
     public static SceneObject Light(float size, Color color) => new("Light")

@@ -13,6 +13,9 @@ public abstract class PuzzleDirector : GameDirectorBase
 
     public override bool HasMoreSteps(int stepIndex) => stepIndex + 1 < totalSteps;
 
+    // The frame comes back with each picture.
+    public override IEnumerable<Sprite?> PicturesOfEveryStep() => PicturesOn(puzzleFrame);
+
     /// <summary>Brings the picture, takes it apart, and opens the step.</summary>
     /// <param name="lookSeconds">How long the picture stays whole after the frame has arrived.</param>
     protected IEnumerator<Wait> LayOut(Sprite picture, GridSpawner? zones, int rows, int cols, float lookSeconds = 0)

@@ -36,6 +36,9 @@ internal static class AnswerButtons
     public static SceneObject NumberLook(float size, Color color, int number = 0) =>
         Disc(size, color, Props.Number(number, size * 0.58f));
 
+    /// <summary>What a round button shows, for a game that makes them as it plays to declare.</summary>
+    public static IEnumerable<Sprite> RoundPictures => [Builtin.Sprite("ui/round_button"), Builtin.Sprite("ui/round_button_outline")];
+
     /// <summary>The look of a round button, with anything on its face.</summary>
     public static SceneObject Disc(float size, Color color, params IEnumerable<SceneObject> face) =>
         Props.Picture(Builtin.Sprite("ui/round_button"), size, color).Holding(

@@ -23,6 +23,9 @@ public sealed partial class MinigameFeedback
     public bool tintStepVfx;
     public bool usePooling;
 
+    /// <summary>The pictures of what it makes as the child answers, held while it is active so that they are decoded before.</summary>
+    public List<Sprite> picturesAhead = [];
+
     public List<VfxEntry> successVfx = [];
     public bool successVfxRandomPick;
     public VfxSpawnMode successSpawnMode = VfxSpawnMode.AtTarget;

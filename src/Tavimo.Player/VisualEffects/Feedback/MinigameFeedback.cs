@@ -1,7 +1,7 @@
 namespace Tavimo.Player;
 
 /// <summary>Answers a success, a failure and a completed step with sound, bursts, confetti, a shake and a vibration.</summary>
-public sealed partial class MinigameFeedback : Component, IFeedback
+public sealed partial class MinigameFeedback : Component, IFeedback, IShowsPicturesFirst
 {
     private const float LongAgo = -999;
 
@@ -12,6 +12,7 @@ public sealed partial class MinigameFeedback : Component, IFeedback
     private float _lastSuccessTime = LongAgo, _lastFailTime = LongAgo, _lastStepTime = LongAgo;
     private ConfettiPlayer? confettiPlayer;
     private SimplePool? _pool;
+    private PictureHold? _ahead;
     private Transform? _targetTransform;
     private Color? _vfxTint;
 
@@ -63,6 +64,12 @@ public sealed partial class MinigameFeedback : Component, IFeedback
             _pool = new SimplePool(Owner.Scene);
     }
 
+    protected override void OnEnable() => _ahead = new PictureHold(PicturesAhead);
+
+    protected override void OnDisable() => _ahead?.Dispose();
+
+    IEnumerable<Texture> IShowsPicturesFirst.PicturesShownFirst() => PicturesAhead;
+
     /// <summary>Plays an effect and returns the seconds of its sound, unless its channel played only a moment ago.</summary>
     private float Play(in EffectConfig config)
     {
@@ -80,6 +87,8 @@ public sealed partial class MinigameFeedback : Component, IFeedback
             Show(config);
         return seconds;
     }
+
+    private IEnumerable<Texture> PicturesAhead => picturesAhead.Select(picture => picture.Texture);
 
     private ref float LastTimeOf(Channel channel) =>
         ref channel == Channel.Success ? ref _lastSuccessTime : ref channel == Channel.Fail ? ref _lastFailTime : ref _lastStepTime;

@@ -29,7 +29,6 @@ internal sealed class BackdropOnWall(Image wall, BackgroundBuilder pattern, Imag
 
         baked.DrawOver(picture);
         backdrop.Enabled = false;
-        picture.Release();
         _painted = baked;
     }
 }
