@@ -28,7 +28,7 @@ internal sealed class Samples(short[] held, int length)
     public static Samples Decode(Func<byte[]> oggFile, int length)
     {
         var samples = new Samples(new short[length], length);
-        samples._decoding = ShortOnes.StartNew(() => samples.Fill(oggFile()));
+        samples._decoding = IsStepped ? AtOnce(() => samples.Fill(oggFile())) : ShortOnes.StartNew(() => samples.Fill(oggFile()));
         return samples;
     }
 
@@ -36,7 +36,11 @@ internal sealed class Samples(short[] held, int length)
     public static Samples Stream(Func<byte[]> oggFile, int length)
     {
         var samples = new Samples(new short[Chunk * ChunksAhead], length) { Room = new SemaphoreSlim(ChunksAhead) };
-        samples._decoding = Task.Factory.StartNew(() => samples.Fill(oggFile()), TaskCreationOptions.LongRunning);
+        byte[]? read = null;
+        var reading = IsStepped ? AtOnce(() => read = oggFile()) : Task.CompletedTask;
+        samples._decoding = reading.IsFaulted
+            ? reading
+            : Task.Factory.StartNew(() => samples.Fill(read ?? oggFile()), TaskCreationOptions.LongRunning);
         return samples;
     }
 
@@ -46,8 +50,8 @@ internal sealed class Samples(short[] held, int length)
     /// <summary>False when the decoder has not got that far yet, or has failed (see <see cref="Failure"/>).</summary>
     public bool TryRead(int index, out float sample)
     {
-        // On a stepped host the decoder is waited for, so that a run always sounds the same.
-        while (index >= _ready && !_decoding.IsCompleted && Runtime.Current.Host.IsStepped)
+        // On a stepped host a stream's decoder is waited for, so that a run always sounds the same.
+        while (index >= _ready && !_decoding.IsCompleted && IsStepped)
             Thread.Yield();
 
         bool isReady = index < _ready;
@@ -62,6 +66,24 @@ internal sealed class Samples(short[] held, int length)
     {
         _isClosed = Room is not null;
         Room?.Release();
+    }
+
+    // A stepped host reads every file, and decodes every short clip, at once, as it does all background work: so nothing reads a
+    // package beside its game thread, whose frames then never wait on another's hold of the file, and a run sounds the same
+    // however fast the machine is.
+    private static bool IsStepped => Runtime.Current.Host.IsStepped;
+
+    private static Task AtOnce(Action work)
+    {
+        try
+        {
+            work();
+            return Task.CompletedTask;
+        }
+        catch (Exception error)
+        {
+            return Task.FromException(error);
+        }
     }
 
     private static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);

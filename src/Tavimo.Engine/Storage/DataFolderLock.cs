@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Tavimo.Engine;
@@ -74,11 +73,10 @@ public sealed class DataFolderLock : IDisposable
             return true;
 
         string path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)));
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
-            socket.Bind(new UnixDomainSocketEndPoint("\0tavimo-data-" + hash));
+            socket.Bind(new UnixDomainSocketEndPoint(NameOf(path)));
             name = socket;
             return true;
         }
@@ -87,6 +85,16 @@ public sealed class DataFolderLock : IDisposable
             socket.Dispose();
             return false;
         }
+    }
+
+    // Not the system's cryptography, which may be missing, and which the app must live to say is missing: the name only keeps
+    // two folders apart, and a 64-bit hash of their paths does.
+    private static string NameOf(string path)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (byte part in Encoding.UTF8.GetBytes(path))
+            hash = (hash ^ part) * 1099511628211;
+        return $"\0tavimo-data-{hash:x16}";
     }
 
     // Two copies that start together may both find it in the way; the one that comes second finds it gone.

@@ -96,6 +96,28 @@ public sealed class SoundTests : IDisposable
             Assert.Equal(song[i % song.Length], recorder.At((i + 0.5) / ISpeaker.SampleRate), 0.0001f);
     }
 
+    // Its frames would otherwise wait, now and then, on a decoder's hold of the package's file, and take what that wait costs.
+    [Theory]
+    [InlineData("click.ogg")]
+    [InlineData("song.ogg")]
+    public void A_stepped_host_reads_a_clips_file_on_its_game_thread_alone_whether_the_clip_is_kept_whole_or_streamed(string name)
+    {
+        byte[] file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, name));
+        List<int> readers = [];
+        var clip = AudioClip.FromOgg(name, OggHeader.Read(file), () =>
+        {
+            lock (readers)
+                readers.Add(Environment.CurrentManagedThreadId);
+            return file;
+        }, whenUnreadable: null);
+        _run.Host.Speaker = new Recorder(_run.Host);
+
+        _source.PlayOnce(clip);
+        _run.StepSeconds(1);
+
+        Assert.Equal([Environment.CurrentManagedThreadId], readers);
+    }
+
     private sealed class Recorder(HeadlessHost host) : ISpeaker
     {
         private readonly List<float> _samples = [];
