@@ -48,6 +48,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(DataFolderLock.Name, false)]
     [InlineData("", false)]
     [InlineData(DataFolderLock.Name, true)]
+    [InlineData("", true)]
     public void Deleting_the_lock_or_the_whole_folder_under_a_running_copy_does_not_let_a_second_one_in(string deleted, bool throughLink)
     {
         using var first = AppProcess.Player(Folder, games: 1, seed: 1);
