@@ -11,8 +11,8 @@ public sealed class UnsavedResultTests
     private const string RefusedFolder =
         "لم نتمكّن من حفظ نتائج طفلك، لأن الحاسوب لم يسمح لتافيمو بالحفظ في مجلده. يرجى طلب المساعدة ممّن يعتني بهذا الحاسوب، وسنحاول حفظها مرة أخرى.";
 
-    /// <summary>A way out of the stars.</summary>
-    public enum End { Home, Again, Next }
+    /// <summary>A way out of a game: three from its stars, and the pause's retry, which leaves it before its end.</summary>
+    public enum End { Home, Again, Next, Retry }
 
     [OnOwnDiskTheory]
     [InlineData(FailureCodes.DiskFull, "لم نتمكّن من حفظ نتائج طفلك لأن ذاكرة الجهاز ممتلئة. يرجى حذف بعض الملفات، وسنحاول حفظها مرة أخرى.")]
@@ -56,7 +56,8 @@ public sealed class UnsavedResultTests
     [InlineData(End.Home)]
     [InlineData(End.Again)]
     [InlineData(End.Next)]
-    public void Every_way_out_of_the_stars_tries_again_and_tells_the_parent_before_the_next_game(End end)
+    [InlineData(End.Retry)]
+    public void Every_end_of_a_game_tries_again_and_tells_the_parent_before_the_next_game(End end)
     {
         using var disk = new OwnDisk();
         using var run = new AppRun(dataFolder: disk.Folder);
@@ -66,25 +67,45 @@ public sealed class UnsavedResultTests
         disk.Break(FailureCodes.FolderNotWritable);
         run.Launch(Game);
 
-        new Child(run).PlayToStars();
+        Play(run, end);
         Leave(run, end);
         Assert.Equal(RefusedFolder, run.Popup<ErrorPopup>().messageText.Text);
-        Assert.True(end is End.Home ? run.Screen<GameSelectScreen>().IsRunning : run.App.Session.TimeFrozen);
+        Assert.True(end switch
+        {
+            End.Home => run.Screen<GameSelectScreen>().IsRunning,
+            End.Retry => Stage.FindAll<GameDirectorBase>() is [],
+            _ => run.App.Session.TimeFrozen,
+        });
         run.Answer<ErrorPopup>(error => error.closeButton);
         GoOn(run, end);
 
         // Once told, the parent is not told again; and once the disk is mended, the next way out saves.
-        new Child(run).PlayToStars();
+        Play(run, end);
         disk.Mend();
         Leave(run, end);
-        Assert.Equal(2, SavedRecords(disk.Folder));
         GoOn(run, end);
+        Assert.Equal(2, SavedRecords(disk.Folder));
         Assert.IsNotType<ErrorPopup>(run.TopPopup);
+    }
+
+    // To the stars; or, for the retry, into the pause, since a game left before its end is recorded too.
+    private static void Play(AppRun run, End end)
+    {
+        if (end is End.Retry)
+            run.Pause();
+        else
+            new Child(run).PlayToStars();
     }
 
     // Home is reached once the game has gone.
     private static void Leave(AppRun run, End end)
     {
+        if (end is End.Retry)
+        {
+            run.Answer<PausePopup>(pause => pause.RetryButton);
+            return;
+        }
+
         run.Answer<GameOverPopup>(stars => end switch
         {
             End.Home => stars.homeButton,
@@ -105,6 +126,7 @@ public sealed class UnsavedResultTests
         }
 
         run.WaitOut(() => run.App.Session is { IsActive: true, TimeFrozen: false } && !run.App.Overlay.IsTransitionShowing
+            && Stage.FindAll<GameDirectorBase>() is not []
             ? null
             : "the next game does not start");
     }

@@ -64,15 +64,19 @@ public sealed class DataFolderLock : IDisposable
         _name?.Dispose();
     }
 
-    /// <summary>Binds a socket in the system's own namespace to a name made from the folder's full path; false while another holds it.</summary>
-    /// <remarks>Elsewhere than on Linux there is no such namespace, and the lock file is all.</remarks>
+    /// <summary>Binds a socket in the system's own namespace to a name made from the folder's real path; false while another holds it.</summary>
+    /// <remarks>
+    /// The real path, since a second copy may reach the folder through a link to it, or to a folder above it, and must be turned
+    /// away as one that came the first copy's way would be. Elsewhere than on Linux there is no such namespace, and the lock file
+    /// is all.
+    /// </remarks>
     private static bool TryTakeName(string folder, out Socket? name)
     {
         name = null;
         if (!OperatingSystem.IsLinux())
             return true;
 
-        string path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string path = RealPath.Of(folder);
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {

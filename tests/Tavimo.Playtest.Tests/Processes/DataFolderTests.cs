@@ -12,7 +12,14 @@ public sealed class DataFolderTests : IDisposable
 
     private string Folder => _folder.FullName;
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    // Beside the folder, so that nothing under the folder leads out of it.
+    private string Link => Folder + ".link";
+
+    public void Dispose()
+    {
+        File.Delete(Link);
+        _folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void A_second_copy_touches_nothing_and_closes_and_the_folder_is_free_once_the_first_is_killed()
@@ -36,10 +43,13 @@ public sealed class DataFolderTests : IDisposable
         Assert.StartsWith("Tavimo found no display", third.Finish().Errors);
     }
 
+    /// <param name="throughLink">Whether the second copy is given a link to the folder, which names it by another path.</param>
     [Theory]
-    [InlineData(DataFolderLock.Name)]
-    [InlineData("")]
-    public void Deleting_the_lock_or_the_whole_folder_under_a_running_copy_does_not_let_a_second_one_in(string deleted)
+    [InlineData(DataFolderLock.Name, false)]
+    [InlineData("", false)]
+    [InlineData(DataFolderLock.Name, true)]
+    [InlineData("", true)]
+    public void Deleting_the_lock_or_the_whole_folder_under_a_running_copy_does_not_let_a_second_one_in(string deleted, bool throughLink)
     {
         using var first = AppProcess.Player(Folder, games: 1, seed: 1);
         first.WaitUntilIdle();
@@ -49,11 +59,12 @@ public sealed class DataFolderTests : IDisposable
         else
             File.Delete(place);
         var left = Contents();
+        string given = throughLink ? Directory.CreateSymbolicLink(Link, Folder).FullName : Folder;
 
-        using var second = AppProcess.Player(Folder, games: 1, seed: 2);
+        using var second = AppProcess.Player(given, games: 1, seed: 2);
         var (code, output, errors) = second.Finish();
 
-        Assert.Equal((3, "", $"Tavimo is already running on the data folder {Folder}, so this copy closes."), (code, output, errors.TrimEnd()));
+        Assert.Equal((3, "", $"Tavimo is already running on the data folder {given}, so this copy closes."), (code, output, errors.TrimEnd()));
         Assert.Equal(left, Contents());
 
         // The first saves on, with all that it has played.

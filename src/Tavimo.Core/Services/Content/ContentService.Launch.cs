@@ -30,7 +30,8 @@ public sealed partial class ContentService
     }
 
     /// <summary>Loads the running game's scene afresh. The caller covers the screen before and uncovers it after.</summary>
-    public void Relaunch(Action? onComplete = null)
+    /// <param name="betweenGames">Run once the old scene has gone and before the new one loads, which waits until it calls back.</param>
+    public void Relaunch(Action? onComplete = null, Action<Action>? betweenGames = null)
     {
         if (string.IsNullOrEmpty(_currentGameId) || string.IsNullOrEmpty(_currentGameSceneKey))
         {
@@ -41,7 +42,7 @@ public sealed partial class ContentService
 
         Diagnose($"Relaunching game '{_currentGameId}' with difficulty {_currentDifficulty}");
         GameLaunchContext.Set(_currentGameId, _currentDifficulty);
-        StartRoutine(RelaunchRoutine(_currentGameId, _currentGameSceneKey, onComplete));
+        StartRoutine(RelaunchRoutine(_currentGameId, _currentGameSceneKey, betweenGames, onComplete));
     }
 
     public void UnloadCurrentGame(Action? onComplete = null)
@@ -160,7 +161,7 @@ public sealed partial class ContentService
         return true;
     }
 
-    private IEnumerator<Wait> RelaunchRoutine(string gameId, string key, Action? onComplete)
+    private IEnumerator<Wait> RelaunchRoutine(string gameId, string key, Action<Action>? betweenGames, Action? onComplete)
     {
         if (_loadedScenes.TryGetValue(key, out var loaded))
         {
@@ -174,6 +175,9 @@ public sealed partial class ContentService
             AppRoot.Instance.Overlay.StopCheerEffect();
             AppRoot.Instance.Audio.StopVoChannel();
         }
+
+        if (betweenGames is not null)
+            yield return Wait.ForCallback(betweenGames);
 
         var loading = Packages.LoadScene(key);
         yield return Wait.For(loading);

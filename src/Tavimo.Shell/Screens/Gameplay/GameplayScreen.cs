@@ -45,7 +45,7 @@ public sealed partial class GameplayScreen : UIScreen
         ShellUI.CoverTransition(() =>
         {
             App.Session.Restart();
-            App.Content.Relaunch(() => ShellUI.UncoverTransition());
+            App.Content.Relaunch(() => ShellUI.UncoverTransition(), betweenGames: TellOfTheGameLeft);
         });
     }
 
@@ -55,6 +55,16 @@ public sealed partial class GameplayScreen : UIScreen
         var game = App.Content.CurrentGameId is { Length: > 0 } id ? App.Content.GetDefinition(id) : null;
         var place = game is null ? ScreenId.Home : HomeNavigationIntent.GetCategoryScreen(game.category);
         App.Screens.SwitchTo(place, transition: false);
+    }
+
+    // A game left by the pause's retry is recorded as its scene unloads, after the retry's own try; so its failure is told then,
+    // over the empty screen between the two games, and the next one loads behind the cover once the parent has read it.
+    private static void TellOfTheGameLeft(Action then)
+    {
+        if (TellIfUnsaved(onClose: () => ShellUI.CoverTransition(then)))
+            ShellUI.UncoverTransition();
+        else
+            then();
     }
 
     private static bool TellIfUnsaved(Action? onClose = null)

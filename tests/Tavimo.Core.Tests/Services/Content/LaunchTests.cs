@@ -24,7 +24,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Assert.All(["vo_fly", "vo_color_red", "vo_kite_intro"], key => Assert.Equal(key + ".girl", GirlsClip(key)));
 
         var first = KiteScene;
-        Await(Service.Relaunch);
+        Await(done => Service.Relaunch(done));
         Assert.False(first.IsLoaded);
         Assert.False(KiteScene.Roots[0].Get<SpriteRenderer>()!.Sprite!.Texture.IsDisposed);
 
@@ -119,7 +119,7 @@ public sealed class LaunchTests(FixtureContent fixture) : ContentTest(fixture)
         Run.StepUntil(() => !overlay.IsTransitionShowing, within: 1);
 
         Packages.DefineScene("games/kite/scene", _ => throw new ContentFaultException(ContentFault.DiskFailure, ""));
-        Await(Service.Relaunch);
+        Await(done => Service.Relaunch(done));
         Assert.Equal("launch failed: disk_failure", Heard[^1]);
         Assert.Equal((true, ScreenId.Gameplay), (overlay.IsTransitionShowing, Screen));
         Run.StepUntil(() => Screen == ScreenId.Home);
