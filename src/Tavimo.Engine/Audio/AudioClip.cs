@@ -1,6 +1,6 @@
 namespace Tavimo.Engine;
 
-/// <summary>A recorded sound. A short one stays decoded; a long one streams as it plays.</summary>
+/// <summary>A recorded sound. A short one is decoded whole and stays so while it is held; a long one streams as it plays.</summary>
 public sealed class AudioClip : Resource
 {
     private const float LongestPrefetched = 0.5f, LongestKept = 1.5f;
@@ -10,6 +10,8 @@ public sealed class AudioClip : Resource
     private Func<byte[]>? _file;
     private Samples? _samples;
     private Action<Exception>? _whenUnreadable;
+    private int _holders;
+    private bool _isPrefetched;
 
     private AudioClip(string name, int sampleRate, long frames) : base(name) => (SampleRate, _frames) = (sampleRate, frames);
 
@@ -35,18 +37,49 @@ public sealed class AudioClip : Resource
 
     public static AudioClip Silence(string name, float seconds) => FromSamples(name, new float[(int)MathF.Round(seconds * 1000)], 1000);
 
-    /// <summary>Starts decoding a clip as brief as a click, which must sound the moment that it is played.</summary>
+    /// <summary>How many hold it now: each voice that plays it, and its package for a clip as brief as a click.</summary>
+    public int Holders => _holders;
+
+    /// <summary>Whether its whole samples are decoded, or being decoded, from its file.</summary>
+    public bool HoldsSamples => _file is not null && _samples is not null;
+
+    private bool IsKeptWhole => _file is not null && Length <= LongestKept;
+
+    /// <summary>
+    /// Starts decoding a clip as brief as a click, which must sound the moment that it is played, and has its package hold it
+    /// until the clip goes with it.
+    /// </summary>
     internal void Prefetch()
     {
-        if (Length <= LongestPrefetched)
-            Open();
+        if (Length > LongestPrefetched || _isPrefetched)
+            return;
+
+        _isPrefetched = true;
+        Hold();
+        Open();
+    }
+
+    /// <summary>Says that it is played: a short clip's samples, decoded once, stay until the last holder lets go.</summary>
+    internal void Hold() => _holders++;
+
+    /// <summary>Undoes one <see cref="Hold"/>. A short clip from a file lets go of its samples once nothing holds it.</summary>
+    /// <exception cref="InvalidOperationException">Nothing holds it: some holder lets go twice, or of what it never held.</exception>
+    internal void LetGo()
+    {
+        if (_holders == 0)
+            throw new InvalidOperationException($"The clip '{Name}' is let go of, but nothing holds it.");
+
+        if (--_holders == 0 && _file is not null)
+            _samples = null;
     }
 
     /// <summary>Its samples, which are read and decoded beside the game thread. A broken clip has none.</summary>
     internal Samples Open()
     {
-        if (_file is not null && Length <= LongestKept)
-            (_samples, _file) = (Samples.Decode(_file, (int)_frames), null);
+        if (IsBroken)
+            return Samples.Of([]);
+        if (IsKeptWhole)
+            return _samples ??= Samples.Decode(_file!, (int)_frames);
         return _file is not null ? Samples.Stream(_file, (int)_frames) : _samples ?? Samples.Of([]);
     }
 

@@ -30,6 +30,7 @@ public static class Speakers
 
     internal static void Start(Voice voice)
     {
+        voice.Begin();
         Run.Value.Voices.Add(voice);
         Run.Value.Started?.Invoke(voice.Source, voice.Clip);
     }

@@ -11,7 +11,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private int _position;
     private double _elapsed, _between = 2;
     private float _previous, _next, _gain = -1;
-    private bool _isStopped;
+    private bool _isStopped, _isEnded;
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
@@ -47,10 +47,18 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         }
     }
 
+    /// <summary>Holds its clip, whose samples then stay until it ends.</summary>
+    public void Begin() => clip.Hold();
+
+    /// <summary>Stops sending to the speaker, and lets go of its clip the first time.</summary>
     public void End()
     {
-        IsSpent = true;
+        if (_isEnded)
+            return;
+
+        (IsSpent, _isEnded) = (true, true);
         _samples?.Close();
+        clip.LetGo();
     }
 
     private void ReadNext()

@@ -15,7 +15,9 @@ public static partial class NativeHeap
         if (!CanSetOptions)
             return;
 
-        _ = SetOption(MappingThreshold, 128 * 1024);
+        // From the size of a small picture's pixels up: a picture is freed once nothing holds it and decoded again when it is next
+        // held, on whichever decoder is free, and blocks of that size kept in each thread's arena would leave their room there.
+        _ = SetOption(MappingThreshold, 32 * 1024);
 
         // Without some slack the heap would shrink and grow again around every draw call.
         _ = SetOption(TrimThreshold, 4 * 1024 * 1024);

@@ -118,6 +118,46 @@ public sealed class SoundTests : IDisposable
         Assert.Equal([Environment.CurrentManagedThreadId], readers);
     }
 
+    [Fact]
+    public void A_short_clip_keeps_its_samples_while_a_voice_plays_it_and_lets_go_of_them_once_none_does()
+    {
+        _run.Host.Speaker = new Recorder(_run.Host);
+        var pen = Clip("pen.ogg");
+        List<(int, bool)> seen = [(pen.Holders, pen.HoldsSamples)];
+        _source.PlayOnce(pen);
+        _run.StepSeconds(0.5);
+        _source.PlayOnce(pen);
+        _run.Step();
+        seen.Add((pen.Holders, pen.HoldsSamples));
+        _run.StepSeconds(0.6);
+        seen.Add((pen.Holders, pen.HoldsSamples));
+        _run.StepSeconds(1);
+        seen.Add((pen.Holders, pen.HoldsSamples));
+
+        // Played again, it is decoded again.
+        _source.PlayOnce(pen);
+        _run.StepSeconds(0.2);
+        seen.Add((pen.Holders, pen.HoldsSamples));
+
+        Assert.Equal([(0, false), (2, true), (1, true), (0, false), (1, true)], seen);
+    }
+
+    [Fact]
+    public void A_click_stays_decoded_for_its_package_and_a_release_without_a_hold_throws()
+    {
+        _run.Host.Speaker = new Recorder(_run.Host);
+        var click = Clip("click.ogg");
+        click.Prefetch();
+        _source.PlayOnce(click);
+        _run.StepSeconds(1);
+
+        Assert.Equal((1, true), (click.Holders, click.HoldsSamples));
+        var pen = Clip("pen.ogg");
+        Assert.Throws<InvalidOperationException>(pen.LetGo);
+    }
+
+    private static AudioClip Clip(string file) => AudioClip.FromOgg(file, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, file)));
+
     private sealed class Recorder(HeadlessHost host) : ISpeaker
     {
         private readonly List<float> _samples = [];
