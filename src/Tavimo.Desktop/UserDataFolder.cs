@@ -5,9 +5,6 @@ namespace Tavimo.Desktop;
 /// <summary>Where the app keeps its data unless it is told otherwise: <c>Tavimo</c> in the user's local application data folder.</summary>
 internal static unsafe partial class UserDataFolder
 {
-    // Where the home folder stands in the system's record of a user, on a 64-bit Linux.
-    private const int HomeAt = 32;
-
     /// <summary>The folder; null when no home folder is known.</summary>
     public static string? Folder => LocalData() is { } found ? Path.Combine(found, "Tavimo") : null;
 
@@ -21,8 +18,8 @@ internal static unsafe partial class UserDataFolder
         if (Path.IsPathRooted(found) || !OperatingSystem.IsLinux())
             return found;
 
-        byte* user = FindUser(GetUserId());
-        string? home = user is null ? null : Marshal.PtrToStringUTF8(*(nint*)(user + HomeAt));
+        var user = FindUser(GetUserId());
+        string? home = user is null ? null : Marshal.PtrToStringUTF8(user->Home);
         return home is { Length: > 0 } && Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share") : null;
     }
 
@@ -30,5 +27,14 @@ internal static unsafe partial class UserDataFolder
     private static partial uint GetUserId();
 
     [LibraryImport("libc", EntryPoint = "getpwuid")]
-    private static partial byte* FindUser(uint user);
+    private static partial UserRecord* FindUser(uint user);
+
+    /// <summary>The system's record of a user, as its C library lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct UserRecord
+    {
+        public readonly nint Name, Password;
+        public readonly uint User, Group;
+        public readonly nint Comment, Home, Shell;
+    }
 }
